@@ -1,0 +1,85 @@
+namespace Orvanta.Engine;
+
+/// <summary>The scenes that can be loaded and those that are. Loads are additive, and finish on the next frame.</summary>
+public static class Scenes
+{
+    private static readonly Dictionary<string, Func<IEnumerable<Entity>>> Recipes = [];
+    private static readonly List<Scene> Open = [];
+
+    public static event Action<Scene>? Loaded;
+
+    public static event Action<Scene>? Unloaded;
+
+    /// <summary>Holds the entities that survive every unload.</summary>
+    public static Scene Permanent { get; } = new("Permanent");
+
+    /// <summary>Where spawned entities go.</summary>
+    public static Scene Active { get; set; } = Permanent;
+
+    /// <summary>The names of the scenes that can be loaded, in the order in which they were defined.</summary>
+    public static IReadOnlyList<string> Defined => [.. Recipes.Keys];
+
+    /// <summary>Makes a scene loadable. All its trees are built before the first one wakes, so they can refer to each other.</summary>
+    public static void Define(string name, Func<IEnumerable<Entity>> build) => Recipes[name] = build;
+
+    public static Scene CreateEmpty(string name)
+    {
+        var scene = new Scene(name);
+        Open.Add(scene);
+        return scene;
+    }
+
+    public static Scene? Find(string name) => Open.Find(scene => scene.Name == name);
+
+    public static Operation Load(string name) => new(() => LoadNow(name));
+
+    public static Operation Unload(string name) => new(() => UnloadNow(name));
+
+    /// <summary>Every component of a type in the loaded scenes. Walks them all: not for every frame.</summary>
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
+    [
+        .. Open.Prepend(Permanent)
+            .SelectMany(scene => scene.Roots)
+            .Where(root => includeInactive || root.Active)
+            .SelectMany(root => root.GetAllInChildren<T>(includeInactive)),
+    ];
+
+    internal static void LoadNow(string name)
+    {
+        if (!Recipes.TryGetValue(name, out var build))
+        {
+            GameLog.Error($"There is no scene '{name}' to load.");
+            return;
+        }
+
+        var roots = build().ToList();
+        var scene = CreateEmpty(name);
+        if (Active == Permanent)
+            Active = scene;
+        foreach (var root in roots)
+            root.Spawn(scene);
+        Loaded?.Invoke(scene);
+    }
+
+    internal static void DestroyEverything()
+    {
+        foreach (var scene in Open.Prepend(Permanent).Reverse())
+            scene.DestroyAll();
+        Open.Clear();
+    }
+
+    private static void UnloadNow(string name)
+    {
+        if (Find(name) is not { } scene)
+        {
+            GameLog.Error($"The scene '{name}' is not loaded.");
+            return;
+        }
+
+        scene.DestroyAll();
+        Open.Remove(scene);
+        if (Active == scene)
+            Active = Open.FirstOrDefault() ?? Permanent;
+        Unloaded?.Invoke(scene);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Orvanta.Engine;
+
+/// <summary>The frame's clocks, in seconds. They move only when the host gives the engine a frame.</summary>
+public static class Time
+{
+    public const float PhysicsStep = 0.02f;
+
+    /// <summary>A longer stall counts as this much, so that nothing jumps after one.</summary>
+    public const float LongestFrame = 0.1f;
+
+    private const float ShortestFrame = 1e-5f;
+
+    /// <summary>How fast engine time runs against real time; 0 stops physics and scaled waits.</summary>
+    public static float Scale { get; set; } = 1;
+
+    /// <summary>This frame's length in engine time.</summary>
+    public static float Delta { get; private set; } = PhysicsStep;
+
+    /// <summary>This frame's length whatever the scale.</summary>
+    public static float RealDelta { get; private set; } = PhysicsStep;
+
+    /// <summary>Engine time since launch.</summary>
+    public static double Elapsed { get; private set; }
+
+    /// <summary>Real time since launch, stalls included.</summary>
+    public static double RealElapsed { get; private set; }
+
+    public static long Frame { get; private set; }
+
+    internal static void Advance(float realSeconds)
+    {
+        RealDelta = Math.Clamp(realSeconds, ShortestFrame, LongestFrame);
+        Delta = RealDelta * Scale;
+        Elapsed += Delta;
+        RealElapsed += Math.Max(realSeconds, ShortestFrame);
+        Frame++;
+    }
+}

@@ -1,0 +1,1 @@
+return Isolated.Serve(args);
