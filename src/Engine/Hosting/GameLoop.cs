@@ -13,6 +13,7 @@ public static class GameLoop
         WallClock.Source = setup.Clock;
         Rng.Seed(setup.Seed);
         MainThread.Claim();
+        SvgSprites.Install();
         GameLog.Open(setup.DataFolder);
         Prefs.Open(setup.DataFolder);
     }
@@ -31,6 +32,7 @@ public static class GameLoop
         Lifecycle.RunStarts();
         Lifecycle.Updates.Run();
         Routines.Resume(atEndOfFrame: false);
+        Tweens.Advance();
         MainThread.RunPosted();
         // What came to life since the updates must not be drawn before it has started.
         Lifecycle.RunStarts();
