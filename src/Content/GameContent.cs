@@ -1,0 +1,11 @@
+namespace Orvanta.Content;
+
+/// <summary>Tells the engine about every scene and every resource that is built in code.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "Launch";
+
+    public static void Install()
+    {
+    }
+}

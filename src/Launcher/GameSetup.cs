@@ -1,0 +1,38 @@
+using System.Globalization;
+using Orvanta.Content;
+using Orvanta.Sandbox;
+
+namespace Orvanta.Launcher;
+
+/// <summary>Puts the whole game together, the same way for the window and for the tests.</summary>
+public static class GameSetup
+{
+    /// <summary>The sandbox of the running game.</summary>
+    public static SandboxContext Sandbox { get; private set; } = null!;
+
+    /// <summary>Starts the engine on the calling thread and opens the first scene. The host then gives it frames.</summary>
+    /// <exception cref="DataFileException">sandbox.json is malformed.</exception>
+    public static void Start(LaunchOptions options)
+    {
+        GameLoop.Start(new EngineSetup
+        {
+            ProductName = "Orvanta",
+            Identifier = "com.orvanta",
+            Version = typeof(GameSetup).Assembly.GetName().Version!.ToString(3),
+            DataFolder = options.DataFolder,
+            IsHeadless = options.IsHeadless,
+            Seed = options.Seed,
+            Clock = options.Clock,
+        });
+        Sandbox = SandboxServices.Install(options.DataFolder);
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = Sandbox.Device.Culture;
+        GameContent.Install();
+        GameLoop.LoadFirstScene(GameContent.FirstScene);
+    }
+
+    public static void Stop()
+    {
+        GameLoop.Stop();
+        Sandbox.Dispose();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Orvanta.Sandbox;
+
+/// <summary>Installs the desktop's stand-in for every service of the phone and its vendors.</summary>
+public static class SandboxServices
+{
+    /// <exception cref="DataFileException">sandbox.json is malformed.</exception>
+    public static SandboxContext Install(string dataFolder)
+    {
+        var sandbox = new SandboxContext(dataFolder);
+
+        PlatformServices.Install<IDevice>(sandbox.Device);
+        PlatformServices.Install<IHaptics>(new SandboxHaptics(sandbox.Events));
+        PlatformServices.Install<IServerAddresses>(sandbox.Settings.Section<ServerAddresses>("addresses").Or(sandbox.Server.Address));
+
+        sandbox.Server.Start();
+        return sandbox;
+    }
+}
