@@ -1,0 +1,6 @@
+namespace Store.Data;
+
+public enum CurrencyType
+{
+    Coins = 0,
+}
