@@ -65,6 +65,8 @@ public static class GameLoop
         for (physicsBacklog += Time.Delta; physicsBacklog >= Time.PhysicsStep; physicsBacklog -= Time.PhysicsStep)
         {
             Lifecycle.PhysicsSteps.Run();
+            Physics.Step();
         }
+        Simulation.Place(physicsBacklog / Time.PhysicsStep);
     }
 }
