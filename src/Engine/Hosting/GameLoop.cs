@@ -14,6 +14,7 @@ public static class GameLoop
         Rng.Seed(setup.Seed);
         MainThread.Claim();
         SvgSprites.Install();
+        Font.Install();
         GameLog.Open(setup.DataFolder);
         Prefs.Open(setup.DataFolder);
     }
@@ -30,6 +31,7 @@ public static class GameLoop
         InputFeed.BeginFrame();
         StepPhysics();
         Lifecycle.RunStarts();
+        EventSystem.Update();
         Lifecycle.Updates.Run();
         Routines.Resume(atEndOfFrame: false);
         Tweens.Advance();

@@ -26,6 +26,9 @@ public sealed class Sprite : IResource
     /// <summary>The margins that keep their size when the sprite is drawn sliced.</summary>
     public Insets Border { get; init; }
 
+    /// <summary>The margins of a sliced sprite that lie outside the image's rectangle, as a shadow does.</summary>
+    public Insets Overhang { get; init; }
+
     public bool IsDrawing => draw is not null;
 
     /// <summary>The sprite as a texture; a small drawing is enlarged, so that it stays sharp in the world.</summary>
