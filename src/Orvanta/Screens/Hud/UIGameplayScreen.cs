@@ -1,0 +1,146 @@
+namespace Orvanta;
+
+/// <summary>The screen over a level in play: its header, its buttons, and the count that decides when it is won.</summary>
+public sealed partial class UIGameplayScreen : UIElement
+{
+    private const string NumberPlaceholder = "(n)";
+
+    private UIButtonBonusLevel? currentBonusLevel;
+
+    public required LocalizationDynamicLabel currentLevelLabel { get; init; }
+
+    public required Image headerRectangle { get; init; }
+
+    /// <summary>The header's backgrounds: ordinary, boss level, bonus level.</summary>
+    public required Sprite[] headerRectangles { get; init; }
+
+    public required Color bossLevelTextColor { get; init; }
+
+    public required UICollisionPopup CollisionPopup { get; init; }
+
+    public required UIControls Controls { get; init; }
+
+    public Entity? noAdsButtonObject { get; init; }
+
+    public required Entity hqButtonObject { get; init; }
+
+    public required Entity shopButtonObject { get; init; }
+
+    public required Entity facebookButton { get; init; }
+
+    public required UIButtonBonusLevel[] bonusLevelButtons { get; init; }
+
+    private static GameManager Game => GameManager.Instance;
+
+    private static bool IsLoginOnOffer =>
+        FacebookManager.Instance.m_TestGroup == FB_TESTGROUP.GROUP1 && FacebookManager.IsInitialized && !FacebookManager.IsLogged;
+
+    public override void Show()
+    {
+        if (Controls.IsHidden)
+            Controls.Show();
+        CheckFacebook();
+        CheckPurchasedIAPs();
+        base.Show();
+    }
+
+    public override void AfterShow()
+    {
+        base.AfterShow();
+        GameManager.IsLevelLoaded = true;
+    }
+
+    public void OnClickBonusLevel(int index)
+    {
+        Hide();
+        currentBonusLevel?.StopSliding();
+        UIManager.Instance.Fade.Show(() => GameManager.LoadBonusLevel(index));
+    }
+
+    public void OnClickChangeQualityHQ(bool hq) => DevicePerformance.Instance.SetLowQualityMode(!hq);
+
+    protected override void OnWake()
+    {
+        GameManager.OnLevelLoaded += OnLevelLoaded;
+        GameManager.OnLevelStarted += OnLevelStarted;
+        GameManager.OnLevelDone += OnLevelDone;
+        GameManager.OnTrafficFinishCourse += OnTrafficFinishCourse;
+        IAPManager.Initialized += CheckPurchasedIAPs;
+        IAPManager.PurchaseSuccess += OnPurchase;
+        FacebookManager.Instance.OnLoginComplete += OnFacebookLoginComplete;
+        hqButtonObject.Active = false;
+        base.OnWake();
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var button in bonusLevelButtons)
+        {
+            button.Entity.Active = (int)button.tokenType == Game.GlobalSettings.CurrentBonusLevel;
+            if (button.Entity.Active)
+                currentBonusLevel = button;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        GameManager.OnLevelLoaded -= OnLevelLoaded;
+        GameManager.OnLevelStarted -= OnLevelStarted;
+        GameManager.OnLevelDone -= OnLevelDone;
+        GameManager.OnTrafficFinishCourse -= OnTrafficFinishCourse;
+        IAPManager.Initialized -= CheckPurchasedIAPs;
+        IAPManager.PurchaseSuccess -= OnPurchase;
+        FacebookManager.Instance.OnLoginComplete -= OnFacebookLoginComplete;
+    }
+
+    private void OnLevelLoaded(Level? level)
+    {
+        Game.HandleTriggerOjectStatusReset();
+        UpdateHeader();
+        if (level is null)
+            return;
+
+        BeginCount(level);
+        ArrangeStageIcons();
+        if (level.m_LevelType is not (Level.LevelType.TUTORIAL or Level.LevelType.BOSS_LEVEL))
+            UIManager.Instance.AdventCalendar.Show();
+    }
+
+    private void OnLevelStarted(Level level)
+    {
+        currentBonusLevel?.OfferDuring(level);
+        Show();
+        shopButtonObject.Active = level.Index > 0;
+        if (Game.currentLevelIndex is 2 or 4 or 6 && IsLoginOnOffer)
+            GameManager.ASyncWaitMethod(1, UIManager.Instance.FacebookScreen.Show);
+    }
+
+    private void UpdateHeader()
+    {
+        if (Game.CurrentLevel is not { } level)
+            return;
+
+        string number = Game.m_FakeLevelIndex.ToString();
+        var (text, background, color) = level.m_LevelType switch
+        {
+            Level.LevelType.TUTORIAL => (LocalizationManager.GetLocalization("Level_Tutorial_Name"), 0, Color.White),
+            Level.LevelType.BOSS_LEVEL => (Numbered("Level_Boss_Name", number), 1, bossLevelTextColor),
+            Level.LevelType.SPECIAL_STAGE => (Numbered("Level_Special_Name", number), 0, Color.White),
+            Level.LevelType.BONUS_LEVEL => (Numbered("Level_Bonus_Name", ""), 2, Color.White),
+            _ => (Numbered("Level_Name", number), 0, Color.White),
+        };
+        currentLevelLabel.TextComponent.Text = text;
+        currentLevelLabel.TextComponent.Color = color;
+        headerRectangle.Sprite = headerRectangles[background];
+
+        static string Numbered(string key, string number) => LocalizationManager.GetLocalization(key).Replace(NumberPlaceholder, number);
+    }
+
+    private void OnPurchase(string iap) => CheckPurchasedIAPs();
+
+    private void OnFacebookLoginComplete(bool success) => CheckFacebook();
+
+    private void CheckPurchasedIAPs() => noAdsButtonObject?.Active = !GameManager.HasPurchasedAllNoAds;
+
+    private void CheckFacebook() => facebookButton.Active = Game.currentLevelIndex > 0 && IsLoginOnOffer;
+}

@@ -1,0 +1,125 @@
+namespace Orvanta;
+
+// The ways out. Each ends behind the curtain, in the next level or stage, a restart, a skip or the level that was left.
+public sealed partial class UILevelCompleteScreen
+{
+    private const string SkipPlacement = "RV_SKIP_LEVEL";
+    private const string CheckpointPlacement = "RV_CHECKPOINT_RESTART";
+
+    private static UIFade Curtain => UIManager.Instance.Fade;
+
+    private static RateUsPopup RateUsPopup => UIManager.Instance.RateMeScreen;
+
+    /// <summary>Continue: on to the next level or stage after a win, another try after a failure.</summary>
+    public void OnClick()
+    {
+        if (!TakeChoice())
+            return;
+        buttonRewardMultiplier.Active = false;
+        buttonContinue.Transform.PopOut(0.5f);
+        StoreManager.Instance.EarnCurrency(CurrencyType.Coins, LevelCoins);
+
+        if (currentScreenDisplayID != LevelOutcome.Complete || Game.currentLevelIndex <= 1)
+        {
+            CloseSoon();
+            return;
+        }
+        GameManager.Audio.Play("Coins");
+        CoinsPool.Set(buttonContinue.Transform, EmoticonsMax, () =>
+        {
+            GameManager.Audio.Play("Continue");
+            CloseSoon();
+        });
+    }
+
+    public void OnClickSkipLevel() => LeaveForVideo(SkipPlacement, "RV_LEVEL_SKIP", () =>
+    {
+        UIManager.Instance.GameplayScreen.CollisionPopup.Reset();
+        Game.SkipLevel();
+    });
+
+    public void OnClickCheckpointRestart() =>
+        LeaveForVideo(CheckpointPlacement, "RV_CHECKPOINT_RESTART", () => GameManager.LevelRestart(checkpoint: true));
+
+    /// <summary>Gives up a bonus level.</summary>
+    public void OnClickExitLevel()
+    {
+        if (!TakeChoice())
+            return;
+        if (NoAds || !Ads.IsInterstitialPlacementReady("I_EXIT_LEVEL"))
+        {
+            ReturnToOrdinaryLevel();
+            return;
+        }
+        ShowInterstitial("I_EXIT_LEVEL", "IN_EXIT_LEVEL_DISPLAY", "IN_EXIT_LEVEL_SUCCESS", () =>
+        {
+            Game.SendEvent($"Level_{CurrentLevel.m_LevelType}_{Game.currentLevelIndex:00}_EXIT");
+            ReturnToOrdinaryLevel();
+        });
+    }
+
+    private bool TakeChoice()
+    {
+        GameManager.Audio.Play("Click");
+        if (blockButtons || isMultiplierPending)
+            return false;
+        blockButtons = true;
+        return true;
+    }
+
+    private void CloseSoon() => GameManager.ASyncWaitMethod(0.5f, () =>
+    {
+        if (IsLevelDone && RateUsPopup.ShowRateUsPopup(Game.m_FakeLevelIndex - 1))
+            RateUsPopup.OnHideElement += NextLevelAfterRateUs;
+        else
+            NextLevelAfterRateUs();
+        Hide();
+        UIManager.Instance.Currency.Hide();
+    });
+
+    private void NextLevelAfterRateUs()
+    {
+        RateUsPopup.OnHideElement -= NextLevelAfterRateUs;
+        Curtain.Show(() =>
+        {
+            LevelCoins = 0;
+            if (IsLevelDone)
+                GoOnAfterInterstitial();
+            else
+                RestartAfterInterstitial();
+        });
+    }
+
+    private void ReturnToOrdinaryLevel()
+    {
+        Hide();
+        Curtain.Show(() => Game.LoadLevel(Game.currentLevelIndex));
+    }
+
+    /// <summary>The reward is free where no video can be shown; a video that is not watched gives a plain restart.</summary>
+    private void LeaveForVideo(string placement, string eventPrefix, Action reward)
+    {
+        if (!TakeChoice())
+            return;
+        Hide();
+        Curtain.Show(() =>
+        {
+            if (NoAds || !Ads.IsVideoPlacementReady(placement))
+            {
+                reward();
+                return;
+            }
+            AdRequest.Video(placement, Settle);
+            Ads.SendEvent($"{eventPrefix}_DISPLAY");
+        });
+
+        void Settle(AdsManager.AdState state)
+        {
+            bool isEarned = state == AdsManager.AdState.Sucess;
+            Ads.SendEvent(isEarned ? $"{eventPrefix}_SUCCESS" : $"{eventPrefix}_FAILED");
+            (isEarned ? reward : Restart)();
+        }
+    }
+
+    private static void Restart() => GameManager.LevelRestart(checkpoint: false);
+}

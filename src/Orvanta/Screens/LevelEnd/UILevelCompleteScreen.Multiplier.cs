@@ -1,0 +1,76 @@
+namespace Orvanta;
+
+// The offer to multiply the level's coins by a draw, for a video.
+public sealed partial class UILevelCompleteScreen
+{
+    private const string MultiplierPlacement = "RV_REWARD_MULTIPLIER";
+
+    private int rewardMultuplierValue;
+
+    /// <summary>From the pick to its outcome. Continuing then would lose the reward, and play its video over the next level.</summary>
+    private bool isMultiplierPending;
+
+    /// <summary>The draw that runs while <see cref="buttonRewardMultiplier"/> is active.</summary>
+    public required UIRewardDraw rewardDraw { get; set; }
+
+    public required Entity buttonRewardMultiplier { get; init; }
+
+    public required Label rewardCoinsMultiplierText { get; init; }
+
+    public required UIFullscreenReward FullscreenReward { get; init; }
+
+    public void OnClickReward()
+    {
+        if (rewardDraw.wasClicked || blockButtons)
+            return;
+        GameManager.Audio.Play("Success2");
+        rewardDraw.wasClicked = isMultiplierPending = true;
+
+        rewardMultuplierValue = LevelCoins * rewardDraw.Multiplier;
+        FullscreenReward.SetMultiplier(rewardDraw.Multiplier);
+        FullscreenReward.SetCoins(rewardMultuplierValue);
+        rewardCoinsMultiplierText.Text = rewardMultuplierValue.ToString("N0");
+        GameManager.ASyncWaitMethod(1, FullscreenReward.Show);
+        GameManager.ASyncWaitMethod(5, ChargeForMultiplier);
+    }
+
+    private void OfferMultiplier()
+    {
+        rewardCoinsMultiplierText.Text = LevelCoins.ToString("N0");
+        buttonRewardMultiplier.Active = Game.GlobalSettings.EnableRewardMultiplier;
+    }
+
+    private void ChargeForMultiplier()
+    {
+        if (NoAds || !Ads.IsVideoPlacementReady(MultiplierPlacement))
+        {
+            SettleMultiplier(isEarned: NoAds);
+        }
+        else
+        {
+            AdRequest.Video(MultiplierPlacement, OnMultiplierVideo);
+            Ads.SendEvent("RV_REWARD_MULTIPLIER");
+        }
+        buttonContinue.IsOn = true;
+    }
+
+    private void OnMultiplierVideo(AdsManager.AdState state)
+    {
+        bool isEarned = state == AdsManager.AdState.Sucess;
+        Ads.SendEvent(isEarned ? "RV_REWARD_MULTIPLIER_SUCCESS" : "RV_REWARD_MULTIPLIER_FAILED");
+        SettleMultiplier(isEarned);
+    }
+
+    private void SettleMultiplier(bool isEarned)
+    {
+        isMultiplierPending = false;
+        FullscreenReward.Hide();
+        if (!isEarned)
+            return;
+
+        rewardDraw.DisableElements();
+        UpdateRewardText(rewardMultuplierValue);
+        LevelCoins = rewardMultuplierValue;
+        GameManager.ASyncWaitMethod(0.5f, OnClick);
+    }
+}
