@@ -7,5 +7,7 @@ public static class GameContent
 
     public static void Install()
     {
+        GameScene.Install();
+        SoundBank.Install();
     }
 }

@@ -65,7 +65,7 @@ public sealed class SettingsManager
     public void SetSound(bool state)
     {
         isSoundOn = state;
-        AudioMixer.MasterVolume = state ? 1 : 0;
+        AudioSource.MasterVolume = state ? 1 : 0;
     }
 
     public void Vibrate()
@@ -98,5 +98,5 @@ public sealed class SettingsManager
 
     public void HandleInterstitialState(AdsManager.AdState state) => HandleAd(state);
 
-    private void HandleAd(AdsManager.AdState state) => AudioMixer.MasterVolume = isSoundOn && state != AdsManager.AdState.Opened ? 1 : 0;
+    private void HandleAd(AdsManager.AdState state) => AudioSource.MasterVolume = isSoundOn && state != AdsManager.AdState.Opened ? 1 : 0;
 }

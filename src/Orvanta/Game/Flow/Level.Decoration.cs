@@ -100,7 +100,7 @@ public sealed partial class Level
         foreach (var group in LookGroups)
         {
             foreach (var token in StoreManager.Instance.GatAllAvailableTokens(group))
-                yield return ApplyToken(token.tokenType, loopCars);
+                yield return ApplyToken(token, loopCars);
         }
         // Last, since a new model or a new colour clears the roof.
         if (OwnsChristmasDecoration)

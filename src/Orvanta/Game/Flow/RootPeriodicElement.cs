@@ -18,6 +18,6 @@ public sealed class RootPeriodicElement : Component
             return;
         element.Active = GameManager.Instance.GlobalSettings.GetAvailableActiveElements(elementId);
         if (element.Active)
-            StaticBatching.Combine(element);
+            StaticMerge.Combine(element);
     }
 }

@@ -1,0 +1,37 @@
+namespace Orvanta.Content;
+
+/// <summary>The persistent scene "Game": the camera, the sound player and the game manager.</summary>
+public static class GameScene
+{
+    private const int SoundSources = 16;
+
+    public static void Install()
+    {
+        Resources.Provide("Materials/Grayscale", () => new Material("Grayscale"));
+        Scenes.Define("Game", Build);
+    }
+
+    private static IEnumerable<Entity> Build()
+    {
+        var rig = CameraRig.Build();
+        var game = new Entity("Game");
+        game.Add(new GameManager
+        {
+            m_GameCamera = rig.GetInChildren<Camera>()!,
+            m_AudioManager = BuildSoundPlayer(game.AddChild("Sounds")),
+            m_Inventory = new Inventory { InsuranceMaterial = Material.Transparent(Color.Hex(0xE4F4FF, alpha: 0.25f)) },
+            m_TrafficSettings = Resources.Require<GlobalSettingsScriptable>("Settings/GlobalSettings"),
+            FlagsSettings = Resources.Require<FlagsManagerScriptable>("Settings/Flags"),
+        });
+        game.Add(new FlagsManager());
+        game.Add(new SceneValidator());
+        game.Add(new CrashLogger());
+        return [game, rig];
+    }
+
+    private static AudioManager BuildSoundPlayer(Entity pool) => new()
+    {
+        itemsAsset = Resources.Require<AudioItemScriptable>("Settings/Sounds"),
+        Sources = [.. Enumerable.Range(0, SoundSources).Select(_ => pool.AddChild("Source").Add(new AudioSource()))],
+    };
+}

@@ -1,0 +1,39 @@
+#!/usr/bin/env bash
+# Installs what the tests need, checks the formatting, builds, and runs every test, the level proofs and the real window.
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+source "$root/tools/common.sh"
+cd "$root"
+
+step() { printf '\n== %s (at %d s)\n' "$1" "$SECONDS"; }
+
+install_packages() {
+  local missing=() package sudo=()
+  for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxi6 libxinerama1 libxrandr2 unicode-data; do
+    dpkg-query --show --showformat='${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  ((${#missing[@]} > 0)) || return 0
+  ((EUID == 0)) || sudo=(sudo)
+  "${sudo[@]}" apt-get update -qq
+  "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null
+}
+
+step "Packages"
+install_packages
+
+step "Formatting"
+dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+
+step "Build"
+build Orvanta.slnx Release
+
+step "Tests"
+dotnet test Orvanta.slnx --configuration Release --no-build
+
+step "Levels"
+./playtest.sh levels
+
+step "Window"
+with_own_display tests/window.sh
+
+step "All passed"
