@@ -13,7 +13,7 @@ public sealed class OffersManager
     /// <summary>Null until <see cref="Initialize"/> has run.</summary>
     public static OffersManager Instance { get; private set; } = null!;
 
-    public AdventCalendarScriptable AdventCalendar { get; } = AdventCalendarScriptable.Load();
+    public AdventCalendarScriptable AdventCalendar { get; } = AdventCalendarScriptable.LoadSettings();
 
     public int OfferCount => settings.offers.Count;
 

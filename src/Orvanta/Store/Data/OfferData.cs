@@ -33,7 +33,8 @@ public sealed class OfferData
 
     public string DisplayName => localizationKey == "" ? displayName : LocalizationManager.Instance.GetLocalization(localizationKey);
 
-    public int Price => remotePriceKey != "" && AdsManager.IsInitialized ? AdsManager.TryGetFirebaseValue(remotePriceKey, price) : price;
+    public int Price =>
+        remotePriceKey != "" && AdsManager.IsInitialized ? AdsManager.Instance.TryGetFirebaseValue(remotePriceKey, price) : price;
 
     public bool IsConsumable => amountOfTokens >= 0;
 }
