@@ -29,7 +29,7 @@ public sealed class RateUsPopup : UIElement
         AdsManager.Instance.SkipInterstitial++;
         AdsManager.Instance.SendEvent("RATE_US_SHOWED");
         Show();
-        pulseStar.Transform.SetScale(1);
+        pulseStar.Transform.SnapScale(1);
         pulseStar.TweenAlpha(0.1f, 0.4f).Eased(Ease.InOutQuad).Looped(Tween.Endless, LoopType.Yoyo);
         pulseStar.Transform.TweenScale(1.5f, 0.4f).Eased(Ease.InOutQuad).Looped(Tween.Endless, LoopType.Yoyo);
         return true;

@@ -25,6 +25,9 @@ public static class ScreenMotion
             transform.KillTweens();
             return transform.TweenScale(0, seconds).Eased(Ease.InBack);
         }
+
+        /// <summary>Asks for attention until it is stopped.</summary>
+        public Tween Throb() => transform.TweenScale(0.9f, 0.5f).Eased(Ease.Linear).Looped(Tween.Endless, LoopType.Yoyo);
     }
 
     /// <summary>Sets the alpha at once, and stops whatever was animating the graphic.</summary>

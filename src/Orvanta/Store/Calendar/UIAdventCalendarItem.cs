@@ -53,8 +53,8 @@ public sealed class UIAdventCalendarItem : Component
             return;
         IsAvailableToOpen = false;
         GameManager.Audio.Play("ChristmasSelect2");
-        Door.SetScale(1);
-        Door.TweenLocalAngles(new Vector3(0, 90, 0), 1).OnComplete(() => Door.SetScale(0));
+        Door.SnapScale(1);
+        Door.TweenLocalAngles(new Vector3(0, 90, 0), 1).OnComplete(() => Door.SnapScale(0));
     }
 
     public void OnClickClaimItem()
@@ -92,7 +92,7 @@ public sealed class UIAdventCalendarItem : Component
         buttonVideo.Entity.Active = isMissed;
         buttonClaim.Entity.Active = IsAvailableToOpen;
 
-        Door.SetScale(1);
+        Door.SnapScale(1);
         Door.LocalAngles = Vector3.Zero;
         if (IsAvailableToOpen)
             Door.TweenScale(1.1f, 1).Looped(Tween.Endless, LoopType.Yoyo);

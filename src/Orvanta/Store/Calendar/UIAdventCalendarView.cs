@@ -31,13 +31,13 @@ public sealed class UIAdventCalendarView : Component
     public void HideMe()
     {
         m_GetButton.Interactable = false;
-        m_GetButton.Transform.PopOut().OnComplete(() => Transform.TweenScale(0, 0.2f).OnComplete(Close));
+        m_GetButton.Transform.PopOut(0.5f).OnComplete(() => Transform.TweenScale(0, 0.2f).OnComplete(Close));
     }
 
     private void Reset()
     {
         foreach (var part in (Component[])[this, m_IconImage, m_GlowImage, m_StarsImage, m_GetButton])
-            part.Transform.SetScale(0);
+            part.Transform.SnapScale(0);
         m_StarsImage.Transform.LocalAngles = Vector3.Zero;
         m_GetButton.Interactable = false;
     }
@@ -53,7 +53,7 @@ public sealed class UIAdventCalendarView : Component
     private void ShowButton()
     {
         m_StarsImage.Transform.TweenSpin(new Vector3(0, 0, 180), 3).Eased(Ease.Linear).Looped();
-        m_GetButton.Transform.PopIn().OnComplete(() => m_GetButton.Interactable = true);
+        m_GetButton.Transform.PopIn(0.5f).OnComplete(() => m_GetButton.Interactable = true);
     }
 
     private void Close()

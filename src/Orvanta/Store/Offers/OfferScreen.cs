@@ -152,7 +152,7 @@ public abstract class OfferScreen : UIElement
             Prefs.SetInt("PurchasedSpecialOffer", 1);
             Prefs.Save();
         }
-        Item.buyPaidButton!.Transform.PopOut(delay: 0.5f).OnComplete(AfterPurchase);
+        Item.buyPaidButton!.Transform.PopOut(0.5f).Delayed(0.5f).OnComplete(AfterPurchase);
         Ads.SendEvent("IAP_PURCHASE_SUCCESS");
     }
 

@@ -20,14 +20,14 @@ public sealed partial class UIOfferManager
         GameManager.Audio.Play("Green");
         CanvasGroup.BlocksTaps = false;
         refreshItemTry--;
-        itemTransform.PopOut().OnComplete(Reroll);
+        itemTransform.PopOut(0.5f).OnComplete(Reroll);
     }
 
     public void OnClickRefreshPriceDiscount()
     {
         GameManager.Audio.Play("Green");
         CanvasGroup.BlocksTaps = false;
-        Item.buyCoinsButton!.Transform.PopOut().OnComplete(() => WatchVideo(HaggleVideo, OnHaggled));
+        Item.buyCoinsButton!.Transform.PopOut(0.5f).OnComplete(() => WatchVideo(HaggleVideo, OnHaggled));
     }
 
     private static void WatchVideo(string placement, Action<bool> done)
@@ -87,6 +87,6 @@ public sealed partial class UIOfferManager
             SetPrice(nextPriceModifier);
         discountButton.Entity.Active = false;
         Item.ShowAffordability();
-        Item.buyCoinsButton!.Transform.PopIn().OnComplete(() => CanvasGroup.BlocksTaps = true);
+        Item.buyCoinsButton!.Transform.PopIn(0.5f).OnComplete(() => CanvasGroup.BlocksTaps = true);
     }
 }

@@ -87,7 +87,7 @@ public sealed partial class UIOfferManager : OfferScreen
 
     private void OnLevelLoaded(Level? level)
     {
-        itemTransform.SetScale(0);
+        itemTransform.SnapScale(0);
         if (level is null || Game.IsIdle)
             return;
 
@@ -133,12 +133,12 @@ public sealed partial class UIOfferManager : OfferScreen
 
     private void ShowItem(OfferData offer)
     {
-        refreshButton.Transform.SetScale(1);
-        discountButton.Transform.SetScale(1);
+        refreshButton.Transform.SnapScale(1);
+        discountButton.Transform.SnapScale(1);
         TakeCard(offer);
         if (IsSoldForMoney)
         {
-            Item.buyPaidButton!.Transform.SetScale(1);
+            Item.buyPaidButton!.Transform.SnapScale(1);
             discountButton.Entity.Active = false;
         }
         else
@@ -147,8 +147,7 @@ public sealed partial class UIOfferManager : OfferScreen
         }
 
         Item.Show();
-        itemTransform.SetScale(0);
-        itemTransform.PopIn(delay: 0.25f);
+        itemTransform.PopIn(0.5f).Delayed(0.25f);
         refreshButton.Transform.Throb();
         CanvasGroup.BlocksTaps = true;
     }
@@ -179,7 +178,7 @@ public sealed partial class UIOfferManager : OfferScreen
     {
         if (Item is { IsHidden: false })
         {
-            itemTransform.PopOut();
+            itemTransform.PopOut(0.5f);
             Item.Hide();
         }
         Hide();

@@ -27,8 +27,8 @@ public sealed partial class UIOfferManagerAlt
             return;
         CanvasGroup.Interactable = false;
         Ads.SendEvent($"UNLOCK_{TokenName}_COINS");
-        CoinsButton.Transform.PopOut(delay: 0.5f);
-        VideoButton.Transform.PopOut(delay: 0.7f).OnComplete(AfterPurchase);
+        CoinsButton.Transform.PopOut(0.5f).Delayed(0.5f);
+        VideoButton.Transform.PopOut(0.5f).Delayed(0.7f).OnComplete(AfterPurchase);
     }
 
     public void OnClickBuyVideo()
@@ -59,8 +59,7 @@ public sealed partial class UIOfferManagerAlt
     private static Tween Arrive(Button button, float delay)
     {
         button.Interactable = false;
-        button.Transform.SetScale(0);
-        return button.Transform.PopIn(delay);
+        return button.Transform.PopIn(0.5f).Delayed(delay);
     }
 
     private void ShowItem(OfferData offer)
@@ -76,8 +75,7 @@ public sealed partial class UIOfferManagerAlt
 
         backdrop.Show();
         Item.Show();
-        itemTransform.SetScale(0);
-        itemTransform.PopIn(delay: 0.25f);
+        itemTransform.PopIn(0.5f).Delayed(0.25f);
         CanvasGroup.BlocksTaps = true;
     }
 
@@ -105,8 +103,8 @@ public sealed partial class UIOfferManagerAlt
         GrantOffer();
         if (Item == flagsItem)
             StoreManager.Instance.SpendCurrency(CurrencyType.Coins, 0);
-        CoinsButton.Transform.PopOut(delay: 0.7f);
-        VideoButton.Transform.PopOut(delay: 0.5f).OnComplete(AfterPurchase);
+        CoinsButton.Transform.PopOut(0.5f).Delayed(0.7f);
+        VideoButton.Transform.PopOut(0.5f).Delayed(0.5f).OnComplete(AfterPurchase);
     }
 
     private void HideAndUnlockGame()

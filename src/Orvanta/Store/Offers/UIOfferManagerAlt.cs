@@ -104,7 +104,7 @@ public sealed partial class UIOfferManagerAlt : OfferScreen
         currentData = offer;
         popupItem.ShowIcon(offer.sprite, PopupIconLength);
         popupItem.m_ImageFilled!.FillAmount = 0.6f;
-        Popup.SetScale(1);
+        Popup.SnapScale(1);
         Popup.AnchoredPosition = popupItemAnchorOffset;
         popupItem.Show();
         popupRoutine = StartRoutine(PopupRoutine(Rng.Range(delayTimeMin, delayTimeMax)));

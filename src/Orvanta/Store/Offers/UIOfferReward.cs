@@ -15,8 +15,8 @@ public sealed class UIOfferReward : UIElement
     {
         onGranting = granting;
         continueButton.Interactable = false;
-        continueButton.Transform.SetScale(0);
-        itemTransform.SetScale(0);
+        continueButton.Transform.SnapScale(0);
+        itemTransform.SnapScale(0);
         Show(() => Present(token));
     }
 
@@ -45,10 +45,10 @@ public sealed class UIOfferReward : UIElement
         GameManager.Audio.Play("Green");
         Item.OfferName = offerData.DisplayName;
         Item.SpriteIcon = offerData.sprite;
-        itemTransform.PopIn(delay: 0.25f);
+        itemTransform.PopIn(0.5f).Delayed(0.25f);
         Item.Show(() =>
         {
-            continueButton.Transform.PopIn(delay: 0.25f);
+            continueButton.Transform.PopIn(0.5f).Delayed(0.25f);
             continueButton.Interactable = true;
         });
     }
@@ -57,7 +57,7 @@ public sealed class UIOfferReward : UIElement
     {
         if (!Item.IsHidden)
         {
-            itemTransform.PopOut();
+            itemTransform.PopOut(0.5f);
             Item.Hide();
         }
         if (IsHidden)
