@@ -1,0 +1,66 @@
+namespace Orvanta;
+
+/// <summary>
+/// The state of one signal, and the invisible wall that vehicles brake for while it is red. It must face the way that its
+/// traffic goes. Lights and gates follow it through <see cref="OnChangeState"/>.
+/// </summary>
+public sealed class BlockBarrier : Component
+{
+    /// <summary>The opacity of everything that a signal tints.</summary>
+    public const float TintAlpha = 0.5f;
+
+    /// <summary>The level begins on green.</summary>
+    public bool AllowDrive;
+
+    /// <summary>The stop line.</summary>
+    public Renderer? renderer;
+
+    /// <summary>For red, and for green.</summary>
+    public Color[] colors = [Color.Red, Color.Green];
+
+    private Material? m_Material;
+    private Collider? m_Collider;
+
+    /// <summary>Raised at every flip, with true for green.</summary>
+    public event Action<bool>? OnChangeState;
+
+    /// <summary>It is green now.</summary>
+    public bool m_Allow { get; private set; }
+
+    public void SwitchColor()
+    {
+        m_Allow = !m_Allow;
+        ChangeState(m_Allow);
+        GameManager.SwitchSignalsStartStatus(m_Allow);
+        m_Material?.Color = colors[m_Allow ? 1 : 0].WithAlpha(TintAlpha);
+        m_Collider?.Enabled = !m_Allow;
+    }
+
+    public void ChangeState(bool state) => OnChangeState?.Invoke(state);
+
+    protected override void OnEnable()
+    {
+        GameManager.OnSwitchSignals += SwitchColor;
+        GameManager.OnLevelRestart += OnLevelRestart;
+    }
+
+    protected override void OnStart()
+    {
+        m_Collider = Entity.Get<Collider>();
+        m_Material = renderer?.MaterialInstance();
+        m_Allow = !AllowDrive;
+        SwitchColor();
+    }
+
+    protected override void OnDisable()
+    {
+        GameManager.OnSwitchSignals -= SwitchColor;
+        GameManager.OnLevelRestart -= OnLevelRestart;
+    }
+
+    private void OnLevelRestart(bool fromCheckpoint)
+    {
+        if (m_Allow != AllowDrive)
+            SwitchColor();
+    }
+}
