@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Orvanta;
 
 /// <summary>
@@ -19,13 +17,15 @@ internal sealed class InterstitialTimer
 
     public bool HasElapsed => (WallClock.Now - lastInterstitial).TotalSeconds >= interstitialInterval;
 
+    private static IFormatProvider DeviceCulture => PlatformServices.Get<IDevice>().Culture;
+
     public void Configure(AdsManager remote)
     {
         interstitialIntervalTime = remote.TryGetFirebaseValue("INTERSTITIALS_MIN_TIME", interstitialIntervalTime);
         interstitialSessionStep = remote.TryGetFirebaseValue("INTERSTITIALS_SESSION_STEP", interstitialSessionStep);
         interstitialCarrerStep = remote.TryGetFirebaseValue("INTERSTITIALS_CAREER_STEP", interstitialCarrerStep);
         interstitialInterval = interstitialIntervalTime;
-        if (!DateTime.TryParse(Prefs.GetString(LastInterstitialKey), out lastInterstitial)) StartFromNow();
+        if (!DateTime.TryParse(Prefs.GetString(LastInterstitialKey), DeviceCulture, out lastInterstitial)) StartFromNow();
     }
 
     /// <param name="displayedLevel">Null keeps the interval as it is.</param>
@@ -43,7 +43,7 @@ internal sealed class InterstitialTimer
     private void StartFromNow()
     {
         lastInterstitial = WallClock.Now;
-        Prefs.SetString(LastInterstitialKey, lastInterstitial.ToString(CultureInfo.CurrentCulture));
+        Prefs.SetString(LastInterstitialKey, lastInterstitial.ToString(DeviceCulture));
         Prefs.Save();
     }
 }
