@@ -1,0 +1,71 @@
+using static Orvanta.Engine.Tests.TestEngine;
+
+namespace Orvanta.Engine.Tests;
+
+public sealed class PrefsTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("orvanta-").FullName;
+
+    private string File => Path.Combine(folder, "preferences.json");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void What_was_saved_comes_back_in_its_kind_and_the_rest_is_lost()
+    {
+        RunIn(folder, () =>
+        {
+            Prefs.SetInt("int", -7);
+            Prefs.SetFloat("whole", 1);
+            Prefs.SetFloat("float", 0.7f);
+            Prefs.SetString("text", "5 \"ї\"");
+            Prefs.Save();
+            Prefs.SetInt("unsaved", 1);
+        });
+        RunIn(folder, () =>
+        {
+            Assert.Equal((-7, 1f, 0.7f), (Prefs.GetInt("int"), Prefs.GetFloat("whole"), Prefs.GetFloat("float")));
+            Assert.Equal("5 \"ї\"", Prefs.GetString("text"));
+            Assert.Equal(9, Prefs.GetInt("text", 9));
+            Assert.False(Prefs.HasKey("unsaved"));
+        });
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"coins\": 1")]
+    [InlineData("[1, 2]")]
+    public void A_damaged_file_is_set_aside_and_the_last_good_copy_is_used(string damage)
+    {
+        RunIn(folder, () => SaveCoins(12));
+        System.IO.File.WriteAllText(File, damage);
+        RunIn(folder, () =>
+        {
+            Assert.Equal(12, Prefs.GetInt("coins"));
+            Assert.Contains(Log, entry => entry.Message.Contains("damaged"));
+            SaveCoins(13);
+        });
+        Assert.Equal(damage, System.IO.File.ReadAllText(File + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_save_that_the_disk_refuses_is_logged_and_made_up_for_by_the_next()
+    {
+        string obstacle = File + ".tmp";
+        Directory.CreateDirectory(obstacle);
+        RunIn(folder, () =>
+        {
+            SaveCoins(5);
+            Assert.Contains(Log, entry => entry.Level == LogLevel.Error);
+            Directory.Delete(obstacle);
+            GameLoop.SetPaused(true);
+        });
+        RunIn(folder, () => Assert.Equal(5, Prefs.GetInt("coins")));
+    }
+
+    private static void SaveCoins(int coins)
+    {
+        Prefs.SetInt("coins", coins);
+        Prefs.Save();
+    }
+}
