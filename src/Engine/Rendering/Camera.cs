@@ -48,7 +48,8 @@ public sealed class Camera : Listed<Camera>
     /// <summary>Half the width and height of the view, one unit in front of the camera.</summary>
     public Vector2 Spread => new Vector2(Aspect, 1) * MathF.Tan(FieldOfView * Maths.DegreesToRadians / 2);
 
-    private Vector2 PixelSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
+    /// <summary>The size of what it draws to, in the units of its screen positions.</summary>
+    public Vector2 PixelSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
 
     /// <summary>Screen units from the bottom left in x and y, and in z the depth, which is negative behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 world)

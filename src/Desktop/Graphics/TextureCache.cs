@@ -1,0 +1,75 @@
+using Raylib_cs;
+
+namespace Orvanta.Desktop;
+
+/// <summary>Uploads textures when first drawn and again when they change. Ask every frame: unused ones are freed.</summary>
+public sealed class TextureCache : IDisposable
+{
+    private const int IdleFrames = 1800;
+
+    private readonly GpuCache<Texture, Upload> flat = new(IdleFrames, texture => new Upload(texture, TextureWrap.Clamp, mipmapped: false));
+    private readonly GpuCache<Texture, Upload> distant = new(IdleFrames, texture => new Upload(texture, TextureWrap.Repeat, mipmapped: true));
+    private readonly GpuCache<Texture, Upload> tiled = new(IdleFrames, texture => new Upload(texture, TextureWrap.Repeat, mipmapped: false));
+
+    /// <summary>For the screens: filtered, and clamped at its edges.</summary>
+    public Texture2D Get(Texture texture) => flat.Get(texture).Current();
+
+    public void Dispose()
+    {
+        flat.Dispose();
+        distant.Dispose();
+        tiled.Dispose();
+    }
+
+    /// <summary>For the world, where it may be seen at any size.</summary>
+    internal uint GetMipmapped(Texture texture) => distant.Get(texture).Current().Id;
+
+    /// <summary>For a pattern that is only ever enlarged.</summary>
+    internal uint GetTiled(Texture texture) => tiled.Get(texture).Current().Id;
+
+    internal void EndFrame()
+    {
+        flat.EndFrame();
+        distant.EndFrame();
+        tiled.EndFrame();
+    }
+
+    private sealed unsafe class Upload(Texture source, TextureWrap wrap, bool mipmapped) : IDisposable
+    {
+        private Texture2D copy;
+        private int? version;
+
+        public Texture2D Current()
+        {
+            if (version == source.Version)
+                return copy;
+            fixed (byte* pixels = source.Pixels)
+            {
+                if (version is null)
+                    Create(pixels);
+                else
+                    Raylib.UpdateTexture(copy, pixels);
+            }
+            if (mipmapped)
+                Raylib.GenTextureMipmaps(ref copy);
+            Raylib.SetTextureFilter(copy, TextureFilter.Bilinear);
+            version = source.Version;
+            return copy;
+        }
+
+        public void Dispose() => Raylib.UnloadTexture(copy);
+
+        private void Create(byte* pixels)
+        {
+            copy = Raylib.LoadTextureFromImage(new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = source.Width,
+                Height = source.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+            Raylib.SetTextureWrap(copy, wrap);
+        }
+    }
+}

@@ -1,0 +1,27 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Orvanta.Desktop;
+
+/// <summary>Takes Raylib's warnings into the game's log.</summary>
+internal static unsafe class NativeLog
+{
+    public static void Listen()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnMessage);
+    }
+
+    // Raylib goes on after failing to open a window, and crashes. Its warning is the last chance to leave in good order.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnMessage(int level, sbyte* format, sbyte* arguments)
+    {
+        string pattern = new(format);
+        if (pattern.Contains("Failed to initialize GLFW"))
+            Environment.Exit(Program.Refuse("there is no display to open a window on."));
+        if (pattern.Contains("Failed to initialize Window") || pattern.Contains("Cannot load OpenGL"))
+            Environment.Exit(Program.Refuse("the graphics driver does not offer OpenGL 3.3."));
+        GameLog.Warning(Logging.GetLogMessage((nint)format, (nint)arguments));
+    }
+}
