@@ -36,11 +36,12 @@ public sealed class UIAdventCalendar : UIElement
     }
 
     /// <summary>Reveals a cell's gift, which is granted when the player takes it.</summary>
-    public void SetClaimToken(UIAdventCalendarItem cell, TokenType token, Sprite? icon) => CalendarView.Set(icon, () =>
-    {
-        if (!cell.Stored)
-            Grant(token);
-    });
+    public void SetClaimToken(UIAdventCalendarItem cell, TokenType token, Sprite? icon) =>
+        CalendarView.Set(icon, OffersManager.Instance.GetOffer(token)?.DisplayName ?? "", () =>
+        {
+            if (!cell.Stored)
+                Grant(token);
+        });
 
     protected override void OnWake()
     {

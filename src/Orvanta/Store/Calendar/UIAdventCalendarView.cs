@@ -6,6 +6,7 @@ public sealed class UIAdventCalendarView : Component
     public required Image m_IconImage;
     public required Image m_GlowImage;
     public required Image m_StarsImage;
+    public required Label nameLabel;
     public required Button m_GetButton;
     public float iconScale = 2;
     public Ease glowAnimationCurve = Ease.OutQuad;
@@ -13,12 +14,13 @@ public sealed class UIAdventCalendarView : Component
     /// <summary>From <see cref="Set"/> until the view has shrunk away.</summary>
     public bool IsOpen { get; private set; }
 
-    public void Set(Sprite? icon, Action grant)
+    public void Set(Sprite? icon, string name, Action grant)
     {
         IsOpen = true;
         Entity.Active = true;
         Reset();
         m_GetButton.Clicked = HideMe + grant;
+        nameLabel.Text = name;
         m_IconImage.Sprite = icon;
         if (icon is not null)
             m_IconImage.Entity.Rect.SizeDelta = icon.Size * iconScale;

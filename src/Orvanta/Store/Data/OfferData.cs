@@ -8,6 +8,9 @@ public sealed class OfferData
 
     public string localizationKey = "";
 
+    /// <summary>The text that tells the player what the token does; empty for none.</summary>
+    public string descriptionKey = "";
+
     public Sprite? sprite;
 
     public TokenType tokenType;
@@ -32,6 +35,8 @@ public sealed class OfferData
     public string remotePriceKey = "";
 
     public string DisplayName => localizationKey == "" ? displayName : LocalizationManager.Instance.GetLocalization(localizationKey);
+
+    public string Description => descriptionKey == "" ? "" : LocalizationManager.Instance.GetLocalization(descriptionKey);
 
     public int Price =>
         remotePriceKey != "" && AdsManager.IsInitialized ? AdsManager.Instance.TryGetFirebaseValue(remotePriceKey, price) : price;

@@ -83,7 +83,7 @@ public abstract class OfferScreen : UIElement
             TokenType.NoAdsSpecialToken => noadsItem,
             _ => standardItem,
         };
-        Item.OfferName = offer.DisplayName;
+        Item.Describe(offer);
         if (IsSoldForMoney)
             Item.PriceRaw = IAPManager.Instance.GetLocalizedPriceString(ProductId);
         else if (Item == flagsItem)

@@ -7,6 +7,7 @@ public class UIOfferItem : UIElement
     private const int CannotPayStatus = 2;
 
     public LocalizationDynamicLabel? OfferNameLabel;
+    public Label? DescriptionLabel;
     public Label? PriceLabel;
 
     /// <summary>Its parent is the badge, which is hidden at full price.</summary>
@@ -72,6 +73,12 @@ public class UIOfferItem : UIElement
     }
 
     public bool IsAffordable => StoreManager.Instance.HasEnoughCurrency(CurrencyType.Coins, Price);
+
+    public void Describe(OfferData offer)
+    {
+        OfferName = offer.DisplayName;
+        DescriptionLabel?.Text = offer.Description;
+    }
 
     /// <summary>Shows the picture in its own proportions, scaled so that the side that is measured gets the given length.</summary>
     public void ShowIcon(Sprite? sprite, float length, Func<Sprite, float>? measure = null)

@@ -43,7 +43,7 @@ public sealed class UIOfferReward : UIElement
         }
 
         GameManager.Audio.Play("Green");
-        Item.OfferName = offerData.DisplayName;
+        Item.Describe(offerData);
         Item.SpriteIcon = offerData.sprite;
         itemTransform.PopIn(0.5f).Delayed(0.25f);
         Item.Show(() =>
