@@ -1,0 +1,34 @@
+namespace Orvanta.Content;
+
+/// <summary>The persistent scene that holds every screen of the game.</summary>
+public static class ScreensScene
+{
+    public const string Name = "Screens";
+
+    /// <summary>One line a screen, from the bottom up: each is drawn over those before it.</summary>
+    public static IEnumerable<Entity> Build()
+    {
+        var root = Canvas.Create(Name);
+        var ui = root.Add(new UIManager());
+        root.Add(new ContentUnlocker());
+
+        // While a level is played.
+        var hud = HudLayout.Build(root);
+        ui.GameplayScreen = hud.Screen;
+        ui.TutorialScreens = TutorialLayout.Build(root);
+
+        // Between levels.
+        ui.LevelCompleteScreen = LevelCompleteLayout.Build(root);
+
+        // Where coins are spent, under the coin bar.
+
+        ui.Currency = CoinBarLayout.Build(root);
+
+        // Popups that lie over all of that.
+        ui.WarningDialog = OfflineWarningLayout.Build(root);
+
+        ui.Fade = CurtainLayout.Build(root);
+
+        return [root];
+    }
+}
