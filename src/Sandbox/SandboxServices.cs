@@ -11,6 +11,11 @@ public static class SandboxServices
         PlatformServices.Install<IDevice>(sandbox.Device);
         PlatformServices.Install<IHaptics>(new SandboxHaptics(sandbox.Events));
         PlatformServices.Install<IServerAddresses>(sandbox.Settings.Section<ServerAddresses>("addresses").Or(sandbox.Server.Address));
+        PlatformServices.Install<IPhoneSystem>(new SandboxPhoneSystem(sandbox));
+        PlatformServices.Install<IMediation>(new SandboxMediation(sandbox));
+        PlatformServices.Install<IAttribution>(new SandboxAttribution(sandbox));
+        PlatformServices.Install<ISocialNetwork>(new SandboxSocialNetwork(sandbox));
+        MakerEndpoints.Map(sandbox);
 
         sandbox.Server.Start();
         return sandbox;
