@@ -7,6 +7,7 @@ public static class GameContent
 
     public static void Install()
     {
+        LaunchScene.Install();
         GameScene.Install();
         Scenes.Define(ScreensScene.Name, ScreensScene.Build);
         SoundBank.Install();

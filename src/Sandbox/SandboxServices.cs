@@ -10,6 +10,8 @@ public static class SandboxServices
 
         PlatformServices.Install<IDevice>(sandbox.Device);
         PlatformServices.Install<IHaptics>(new SandboxHaptics(sandbox.Events));
+        PlatformServices.Install<ILinkOpener>(new SandboxLinks(sandbox.Events));
+        PlatformServices.Install<INotificationCenter>(new SandboxNotifications(sandbox));
         PlatformServices.Install<IServerAddresses>(sandbox.Settings.Section<ServerAddresses>("addresses").Or(sandbox.Server.Address));
         PlatformServices.Install<IPhoneSystem>(new SandboxPhoneSystem(sandbox));
         PlatformServices.Install<IMediation>(new SandboxMediation(sandbox));

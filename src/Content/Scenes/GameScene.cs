@@ -24,6 +24,10 @@ public static class GameScene
             FlagsSettings = Resources.Require<FlagsManagerScriptable>("Settings/Flags"),
         });
         game.Add(new FlagsManager());
+        game.Add(new SheduleNotification
+        {
+            notificationTexts = [new("", "Reminder_Queue"), new("", "Reminder_RushHour"), new("", "Reminder_Junction")],
+        });
         game.Add(new SceneValidator());
         game.Add(new CrashLogger());
         return [game, rig];

@@ -26,6 +26,7 @@ public static class ScreensScene
 
         // Popups that lie over all of that.
         ui.WarningDialog = OfflineWarningLayout.Build(root);
+        ui.DebugScreen = DebugLayout.Build(root);
 
         ui.Fade = CurtainLayout.Build(root);
 

@@ -20,6 +20,9 @@ public static class Application
     /// <summary>Frames a second; 0 or less sets no limit.</summary>
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Whether frames also wait for the display.</summary>
+    public static bool VerticalSync { get; set; } = true;
+
     public static bool QuitRequested { get; private set; }
 
     internal static EngineSetup Setup { get; set; } = new() { DataFolder = "" };

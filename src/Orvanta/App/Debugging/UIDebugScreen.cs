@@ -98,7 +98,7 @@ public sealed class UIDebugScreen : UIElement
     {
         float plane = NearPlanes[nearPlaneStep];
         nearPlaneStep = (nearPlaneStep + 1) % NearPlanes.Length;
-        CameraManager.Camera.NearPlane = plane;
+        CameraManager.Camera.Near = plane;
         clipPlanesLabel.Text = $"{plane:F3}";
     }
 
