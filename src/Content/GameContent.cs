@@ -11,5 +11,6 @@ public static class GameContent
         GameScene.Install();
         Scenes.Define(ScreensScene.Name, ScreensScene.Build);
         SoundBank.Install();
+        TesterPanelLayout.Install();
     }
 }

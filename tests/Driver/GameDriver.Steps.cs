@@ -9,6 +9,9 @@ public sealed partial class GameDriver
         "AcceptPrivacy",
         "CloseAd",
         "CloseOffer",
+        "CloseLogin",
+        "DeclineTracking",
+        "ContinueTracking",
     ];
 
     public Level Level => GameManager.Instance.CurrentLevel;

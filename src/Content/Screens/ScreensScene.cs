@@ -25,6 +25,8 @@ public static class ScreensScene
         ui.Currency = CoinBarLayout.Build(root);
 
         // Popups that lie over all of that.
+        ui.FacebookScreen = LoginLayout.Build(root);
+        ui.IdfaPopup = TrackingPromptLayout.Build(root);
         ui.WarningDialog = OfflineWarningLayout.Build(root);
         ui.DebugScreen = DebugLayout.Build(root);
 

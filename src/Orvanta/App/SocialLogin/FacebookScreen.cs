@@ -55,7 +55,7 @@ public sealed class FacebookScreen : UIElement
     private static void SkipLevel()
     {
         UIManager.Instance.LevelCompleteScreen.Hide();
-        UICollisionPopup.Instance.Reset();
+        UIManager.Instance.GameplayScreen.CollisionPopup.Reset();
         GameManager.Instance.SkipLevel();
     }
 

@@ -33,7 +33,7 @@ public sealed partial class UIGameplayScreen : UIElement
     private static GameManager Game => GameManager.Instance;
 
     private static bool IsLoginOnOffer =>
-        FacebookManager.Instance.m_TestGroup == FB_TESTGROUP.GROUP1 && FacebookManager.IsInitialized && !FacebookManager.IsLogged;
+        FacebookManager.Instance.m_TestGroup == FacebookManager.FB_TESTGROUP.GROUP1 && FacebookManager.IsInitialized && !FacebookManager.IsLogged;
 
     public override void Show()
     {

@@ -153,7 +153,7 @@ public sealed partial class UILevelCompleteScreen : UIElement
         buttonExitLevel.Entity.Active = isBonus;
         buttonSkipLevel.Entity.Active = skipLevel && !isBonus && (NoAds || Ads.IsVideoPlacementReady(SkipPlacement));
         buttonCheckpointRestart.Entity.Active = restartFromCheckpoint && (NoAds || Ads.IsVideoPlacementReady(CheckpointPlacement));
-        buttonSkipLevelFB.Active = FacebookManager.Instance.m_TestGroup == FB_TESTGROUP.GROUP2 && !isBonus && !FacebookManager.IsLogged;
+        buttonSkipLevelFB.Active = FacebookManager.Instance.m_TestGroup == FacebookManager.FB_TESTGROUP.GROUP2 && !isBonus && !FacebookManager.IsLogged;
     }
 
     private void UpdateRewardText(int value)
