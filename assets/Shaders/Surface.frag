@@ -20,7 +20,9 @@ void main()
 {
     result = sunlit;
 #if SHADOWS
-    float sun = texture(shadowMap, shadowPoint);
+    // Two filtered samples, half a texel to either side, soften the edge.
+    vec3 aside = vec3(0.45 / vec2(textureSize(shadowMap, 0)), 0.0);
+    float sun = 0.5 * (texture(shadowMap, shadowPoint - aside) + texture(shadowMap, shadowPoint + aside));
 #if CLOUDS
     sun *= 1.0 - texture(cloudMap, cloudPoint).a * screen.w;
 #endif

@@ -30,7 +30,7 @@ public static class GameScene
         });
         game.Add(new SceneValidator());
         game.Add(new CrashLogger());
-        return [game, rig];
+        return [game, rig, PerformanceRig.Build(rig.GetInChildren<Camera>()!)];
     }
 
     private static AudioManager BuildSoundPlayer(Entity pool) => new()

@@ -27,6 +27,9 @@ internal sealed class DrawQueue : IDisposable
 
     public DrawList Casters { get; } = new();
 
+    /// <summary>Casters that are likely to be the same in the next frame.</summary>
+    public DrawList SceneryCasters { get; } = new();
+
     public Draw Quad(Matrix4x4 pose) => new(meshes.Get(Shapes.Quad), 0, 6, pose);
 
     /// <param name="sun">What the shadow map covers; null when there is none.</param>
@@ -57,6 +60,7 @@ internal sealed class DrawQueue : IDisposable
         Cutout.Clear();
         Blended.Clear();
         Casters.Clear();
+        SceneryCasters.Clear();
     }
 
     public void EndFrame() => meshes.EndFrame();
@@ -78,13 +82,14 @@ internal sealed class DrawQueue : IDisposable
             return;
 
         var mesh = meshes.Get(renderer.Mesh);
+        var casters = MeshPiece.IsScenery(renderer.Mesh) ? SceneryCasters : Casters;
         foreach (ref readonly var piece in mesh.Pieces.AsSpan())
         {
             var extent = piece.Extent.Transformed(model);
             var draw = new Draw(mesh, piece.FirstIndex, piece.IndexCount, model);
             var material = renderer.MaterialOf(piece.Slot);
             if (mayCast && !piece.IsGround && material.Blending == Blending.Opaque && sun!.Value.Sees(extent))
-                Casters.Add(draw);
+                casters.Add(draw);
             if (view.Sees(extent))
                 AddSurface(draw with { Tint = renderer.ColorOf(piece.Slot), Texture = renderer.TextureOf(piece.Slot) }, material, extent);
         }

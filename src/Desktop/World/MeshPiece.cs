@@ -8,25 +8,30 @@ internal readonly record struct MeshPiece(int Slot, int FirstIndex, int IndexCou
     /// <summary>Scenery below this height is ground: it takes shadows and casts none.</summary>
     private const float GroundHeight = 0.45f;
 
+    /// <summary>Whether a mesh is larger than anything that drives.</summary>
+    public static bool IsScenery(Mesh mesh) => MathF.Max(mesh.Extent.Size.X, mesh.Extent.Size.Z) > 1.25f * CellSize;
+
     /// <summary>
     /// A model has a piece for each slot. Scenery is cut into square cells, so that most of what is out of view is skipped,
     /// and its ground is ordered from the top layer down, so that no pixel is shaded twice.
     /// </summary>
     public static (int[] Indices, MeshPiece[] Pieces) Cut(Mesh mesh)
     {
-        bool isScenery = mesh.Extent.Size.X > 1.5f * CellSize || mesh.Extent.Size.Z > 1.5f * CellSize;
         int[] indices = new int[mesh.TriangleCount * 3];
         var pieces = new List<MeshPiece>();
         int written = 0;
         for (int slot = 0; slot < mesh.Slots.Length; slot++)
         {
             int[] source = mesh.Slots[slot];
-            if (isScenery)
+            if (IsScenery(mesh))
+            {
                 CutScenery(mesh, slot, indices, written, pieces);
+            }
             else if (source.Length > 0)
-                pieces.Add(new MeshPiece(slot, written, source.Length, mesh.Extent, IsGround: false));
-            if (!isScenery)
+            {
                 source.CopyTo(indices, written);
+                pieces.Add(new MeshPiece(slot, written, source.Length, mesh.Extent, IsGround: false));
+            }
             written += source.Length;
         }
         return (indices, [.. pieces]);

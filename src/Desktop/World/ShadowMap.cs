@@ -1,7 +1,7 @@
 namespace Orvanta.Desktop;
 
 /// <summary>The world's depth as the sun sees it, over the ground that a camera has in view.</summary>
-internal sealed unsafe class ShadowMap : IDisposable
+internal sealed unsafe class ShadowMap(int size) : IDisposable
 {
     private const float TallestReceiver = 12;
     private const float DepthRange = 600;
@@ -10,31 +10,13 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>The covered area changes in steps of this many units, so that shadows do not crawl as the camera moves.</summary>
     private const float SizeStep = 16;
 
-    private readonly uint framebuffer = Gl.Create(Gl.GenFramebuffers);
+    private readonly DepthTarget whole = new(size);
+    private readonly DepthTarget sceneryOnly = new(size);
     private readonly GpuProgram program = new("Depth");
+    private readonly List<Draw> keptScenery = [];
+    private Matrix4x4 keptView;
 
-    public ShadowMap(int size)
-    {
-        Size = size;
-        var farthest = Vector4.One;
-        Gl.Bind(0, Texture);
-        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth16, size, size, 0, Gl.Depth, Gl.UnsignedShort, null);
-        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
-        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
-        Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, Gl.ClampToBorder);
-        Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, Gl.ClampToBorder);
-        Gl.TexParameterfv(Gl.Texture2D, Gl.BorderColor, &farthest);
-        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
-        Gl.Bind(0, 0);
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, Texture, 0);
-        Gl.DrawBuffer(0);
-        Gl.ReadBuffer(0);
-    }
-
-    public int Size { get; }
-
-    public uint Texture { get; } = Gl.Create(Gl.GenTextures);
+    public uint Texture => whole.Texture;
 
     public View View { get; private set; }
 
@@ -57,31 +39,30 @@ internal sealed unsafe class ShadowMap : IDisposable
             area = area.Including(Vector3.Transform(Reach(origin, direction, TallestReceiver), toSun));
         }
 
-        var size = (Vector3.Round(area.Size / SizeStep, MidpointRounding.ToPositiveInfinity) + new Vector3(0.25f)) * SizeStep;
-        var texel = size / Size;
+        var span = (Vector3.Round(area.Size / SizeStep, MidpointRounding.ToPositiveInfinity) + new Vector3(0.25f)) * SizeStep;
+        var texel = span / size;
         var center = Vector3.Round(area.Center / texel) * texel;
         TexelWidth = MathF.Max(texel.X, texel.Y);
-        View = new View(toSun * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 2 / DepthRange));
+        View = new View(toSun * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(2 / span.X, 2 / span.Y, 2 / DepthRange));
     }
 
-    public void Render(DrawList casters)
+    /// <summary>The scenery, which is most of the triangles, is drawn again only when it or the view has changed.</summary>
+    public void Render(DrawList scenery, DrawList moving)
     {
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
-        Gl.Viewport(0, 0, Size, Size);
-        Gl.Clear(Gl.DepthBit);
+        Gl.Viewport(0, 0, size, size);
         program.Use();
-        for (int i = 0; i < casters.Count; i++)
-        {
-            ref readonly var draw = ref casters[i];
-            program.SetModel(draw.Model * View.ToClip);
-            draw.Submit();
-        }
+        if (!IsKept(scenery))
+            Keep(scenery);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, sceneryOnly.Framebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, whole.Framebuffer);
+        Gl.BlitFramebuffer(0, 0, size, size, 0, 0, size, size, Gl.DepthBit, Gl.Nearest);
+        Draw(moving);
     }
 
     public void Dispose()
     {
-        Gl.Free(Gl.DeleteFramebuffers, framebuffer);
-        Gl.Free(Gl.DeleteTextures, Texture);
+        whole.Dispose();
+        sceneryOnly.Dispose();
         program.Dispose();
     }
 
@@ -90,5 +71,33 @@ internal sealed unsafe class ShadowMap : IDisposable
     {
         float distance = direction.Y < 0 ? (height - origin.Y) / direction.Y : float.MaxValue;
         return origin + direction * Maths.Clamp(distance, 0, Quality.ShadowDistance);
+    }
+
+    private bool IsKept(DrawList scenery)
+    {
+        bool same = keptView == View.ToClip && keptScenery.Count == scenery.Count;
+        for (int i = 0; same && i < scenery.Count; i++)
+            same = keptScenery[i] == scenery[i];
+        return same;
+    }
+
+    private void Keep(DrawList scenery)
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, sceneryOnly.Framebuffer);
+        Gl.Clear(Gl.DepthBit);
+        Draw(scenery);
+        keptView = View.ToClip;
+        keptScenery.Clear();
+        for (int i = 0; i < scenery.Count; i++)
+            keptScenery.Add(scenery[i]);
+    }
+
+    private void Draw(DrawList casters)
+    {
+        for (int i = 0; i < casters.Count; i++)
+        {
+            program.SetModel(casters[i].Model * View.ToClip);
+            casters[i].Submit();
+        }
     }
 }

@@ -22,7 +22,7 @@ internal sealed unsafe class SurfacePainter(QualityLevel quality, TextureCache t
             program.Use();
             program.Set("viewProjection", view.ToClip);
             program.Set("toShadowMap", shadows?.ToTexture ?? default);
-            program.Set("toSun", new Vector4(-light.SunDirection, shadows?.TexelWidth * 1.3f ?? 0));
+            program.Set("toSun", new Vector4(-light.SunDirection, shadows?.TexelWidth * 1.6f ?? 0));
             program.Set("sunLight", light.Sun);
             program.Set("skyLight", light.SkyLight);
             program.Set("groundLight", light.GroundLight);

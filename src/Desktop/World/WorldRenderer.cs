@@ -82,7 +82,7 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.CullFace);
         Gl.Disable(Gl.Blend);
-        shadows?.Render(queue.Casters);
+        shadows?.Render(queue.SceneryCasters, queue.Casters);
         Clear(framebuffer, width, height, camera.ClearMode == ClearMode.Sky ? Lighting.Current.Horizon : camera.Background);
         painter!.Begin(camera, view, new Vector2(width, height), shadows);
         painter.PaintOpaque(queue);

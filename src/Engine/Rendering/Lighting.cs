@@ -6,16 +6,16 @@ public sealed record Lighting
     public static Lighting Current { get; set; } = new();
 
     /// <summary>The way that the light travels.</summary>
-    public Vector3 SunDirection { get; init => field = value.Normalized(); } = new Vector3(0.56f, -0.8f, 0.1f).Normalized();
+    public Vector3 SunDirection { get; init => field = value.Normalized(); } = new Vector3(0.56f, -0.8f, 0.16f).Normalized();
 
     /// <summary>Added to the ambient light on a face that looks straight at the sun.</summary>
-    public Color Sun { get; init; } = new(0.5f, 0.41f, 0.25f);
+    public Color Sun { get; init; } = new(0.46f, 0.37f, 0.22f);
 
     /// <summary>The ambient light on faces that look up, and so the colour of shadows.</summary>
-    public Color SkyLight { get; init; } = new(0.6f, 0.67f, 0.8f);
+    public Color SkyLight { get; init; } = new(0.64f, 0.71f, 0.83f);
 
     /// <summary>The ambient light on faces that look down.</summary>
-    public Color GroundLight { get; init; } = new(0.68f, 0.64f, 0.6f);
+    public Color GroundLight { get; init; } = new(0.84f, 0.8f, 0.76f);
 
     public Color Zenith { get; init; } = Color.Hex(0x5DB4F5);
 

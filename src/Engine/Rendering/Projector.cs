@@ -12,7 +12,7 @@ public sealed class Projector : Listed<Projector>
     public float Size { get; set; } = 260;
 
     /// <summary>A material of soft, seamless cloud shapes.</summary>
-    public static Material Clouds(float strength = 0.35f) => new("Clouds", Shader.UnlitTransparent)
+    public static Material Clouds(float strength = 0.24f) => new("Clouds", Shader.UnlitTransparent)
     {
         Color = Color.Black.WithAlpha(strength),
         Texture = new Texture("Clouds", CloudPixels, CloudPixels, PaintClouds),
@@ -27,7 +27,7 @@ public sealed class Projector : Listed<Projector>
             var (x, y) = (i % CloudPixels * MathF.Tau / CloudPixels, i / CloudPixels * MathF.Tau / CloudPixels);
             float density = MathF.Sin(x + y + 1) + MathF.Sin(2 * x - y) + 0.8f * MathF.Sin(2 * y - x + 4)
                 + 0.5f * MathF.Sin(3 * x + 4 * y) + 0.35f * MathF.Sin(6 * x - 3 * y + 2);
-            pixels[i * 4 + 3] = (byte)Maths.SmoothStep(0, 255, density - 0.5f);
+            pixels[i * 4 + 3] = (byte)Maths.SmoothStep(0, 255, (density - 0.8f) * 1.4f);
         }
         return pixels;
     }

@@ -10,10 +10,11 @@ public static class Quality
     /// <summary>From the cheapest to the finest.</summary>
     public static IReadOnlyList<QualityLevel> Levels { get; } =
     [
-        new("Fastest", ShadowMapSize: 0, SmoothEdges: false, CloudShadows: false, PostEffects: false),
-        new("Fast", ShadowMapSize: 1024, SmoothEdges: false, CloudShadows: false, PostEffects: false),
-        new("Good", ShadowMapSize: 1024, SmoothEdges: true, CloudShadows: false, PostEffects: true),
-        new("Beautiful", ShadowMapSize: 1536, SmoothEdges: true, CloudShadows: true, PostEffects: true),
+        new("Minimal", ShadowMapSize: 0, SmoothEdges: false, CloudShadows: false, PostEffects: false),
+        new("Fast", ShadowMapSize: 0, SmoothEdges: true, CloudShadows: false, PostEffects: false),
+        new("Medium", ShadowMapSize: 768, SmoothEdges: false, CloudShadows: false, PostEffects: true),
+        new("High", ShadowMapSize: 1024, SmoothEdges: true, CloudShadows: false, PostEffects: true),
+        new("Finest", ShadowMapSize: 1280, SmoothEdges: true, CloudShadows: true, PostEffects: true),
     ];
 
     public static QualityLevel Current { get; set; } = Levels[^1];
