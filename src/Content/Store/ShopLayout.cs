@@ -1,0 +1,46 @@
+namespace Orvanta.Content;
+
+/// <summary>The shop: a market stall with everything on one page.</summary>
+public static partial class ShopLayout
+{
+    private const float Width = 1000;
+    private const float Gap = 26;
+
+    public static UIShopManager Build(Entity parent)
+    {
+        var root = parent.AddScreen("Shop");
+        root.AddDim(Color.Hex(0x2C5FC4));
+        root.AddIcon("glow", 2200, Palette.Sky.WithAlpha(0.55f));
+        root.AddImage(Kit.Icon("Store/Awning"), 1080, 240).Dock(Anchor.Top);
+        root.AddHeader("Shop_Title", Palette.Header, 430, 128).Entity.Parent!.At(Anchor.TopLeft, 400, -96);
+        var close = root.AddIconButton("arrow-left", Palette.Neutral, null, 116).Named("CloseShop").At(Anchor.TopLeft, 98, -96);
+
+        var shelves = root.AddColumn(Gap, Width).Dock(Anchor.Top, 0, 280);
+        AddSpecialOffer(shelves);
+        AddNoAds(shelves);
+        AddCoinPacks(shelves.AddRow(Gap, PackHeight));
+        var gifts = shelves.AddRow(Gap, GiftHeight);
+        AddFreeCoins(gifts);
+        AddVideoLadder(gifts);
+        var restore = shelves.AddLink("Shop_Restore", null, size: 42);
+
+        var (gift, receive) = AddGiftPopup(root);
+        var shop = root.Add(new UIShopManager { restorePurchaseButtonObject = restore.Entity, offersRestore = true, noAdsAlready = gift });
+        close.Clicked += () => shop.Hide();
+        restore.Clicked += shop.OnClickRestorePurchase;
+        receive.Calls(shop.OnClickReceiveNoAdsGift);
+        return shop;
+    }
+
+    private static (UIElement Popup, Button Receive) AddGiftPopup(Entity shop)
+    {
+        var root = shop.AddScreen("NoAdsGift");
+        var body = root.AddPopup("Shop_ThankYou", height: 1060, header: Palette.Purple).Body;
+        var showcase = body.AddShowcase(Palette.Purple, 792, 400).Dock(Anchor.Top);
+        showcase.AddIcon("Store/CoinChest", 310).At(-180, 10);
+        showcase.AddImage(TokenPortraits.Of(TokenType.GoldCarsToken), 440, 330).At(160, -20);
+        body.AddText("Shop_GiftText", 46, 780).Tinted(Palette.SoftInk).Dock(Anchor.Top, 0, 432);
+        body.AddPerks([Perk.Coins, Perk.GoldCars], 480, 84).Dock(Anchor.Top, 0, 516);
+        return (root.Add(new UIElement()), body.AddButton("Offer_Take", Palette.Go, null, width: 620, height: 160).Dock(Anchor.Bottom));
+    }
+}
