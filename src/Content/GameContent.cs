@@ -11,6 +11,7 @@ public static class GameContent
         GameScene.Install();
         Scenes.Define(ScreensScene.Name, ScreensScene.Build);
         SoundBank.Install();
+        TokenPortraits.Install();
         TesterPanelLayout.Install();
     }
 }

@@ -17,6 +17,7 @@ public static class SandboxServices
         PlatformServices.Install<IMediation>(new SandboxMediation(sandbox));
         PlatformServices.Install<IAttribution>(new SandboxAttribution(sandbox));
         PlatformServices.Install<ISocialNetwork>(new SandboxSocialNetwork(sandbox));
+        PlatformServices.Install<IPurchaseService>(new SandboxStore(sandbox));
         MakerEndpoints.Map(sandbox);
 
         sandbox.Server.Start();

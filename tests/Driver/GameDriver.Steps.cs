@@ -8,7 +8,9 @@ public sealed partial class GameDriver
     [
         "AcceptPrivacy",
         "CloseAd",
+        "CloseCalendar",
         "CloseOffer",
+        "RateUs_Later",
         "CloseLogin",
         "DeclineTracking",
         "ContinueTracking",

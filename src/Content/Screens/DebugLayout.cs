@@ -40,6 +40,11 @@ public static class DebugLayout
         AddControl(row, "Idle notification", screen.OnClickSendNotificationFromIdle, Palette.Neutral);
         AddControl(row, "Clear preferences", screen.OnClickClearPrefs, Palette.Stop);
 
+        row = AddLine(page);
+        var store = row.Add(new StoreCommands());
+        AddControl(row, "Test purchase", () => store.Purchase("Coins3K"), Palette.Teal);
+        AddControl(row, "Test restore", store.Restore, Palette.Teal);
+
         AddInput(page, "Level", "Switch level", screen.OnClickSwitchLevel);
         AddInput(page, "Day", "Calendar day", screen.OnClickSetDate);
         AddInput(page, "Language", LanguageNumbers(), screen.OnClickChangeLanguage);

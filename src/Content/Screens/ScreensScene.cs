@@ -21,13 +21,20 @@ public static class ScreensScene
         ui.LevelCompleteScreen = LevelCompleteLayout.Build(root);
 
         // Where coins are spent, under the coin bar.
+        TimedOfferLayout.Build(root);
+        ui.OfferReward = RewardLayout.Build(root);
+        ui.OfferManager = OfferLayout.Build(root);
+        ui.ShopManager = ShopLayout.Build(root);
 
         ui.Currency = CoinBarLayout.Build(root);
 
         // Popups that lie over all of that.
+        ui.AdventCalendar = CalendarLayout.Build(root);
+        ui.RateMeScreen = RateUsLayout.Build(root);
         ui.FacebookScreen = LoginLayout.Build(root);
         ui.IdfaPopup = TrackingPromptLayout.Build(root);
         ui.WarningDialog = OfflineWarningLayout.Build(root);
+        ui.NoAdsScreen = NoAdsLayout.Build(root);
         ui.DebugScreen = DebugLayout.Build(root);
 
         ui.Fade = CurtainLayout.Build(root);

@@ -29,7 +29,7 @@ internal static class OfferCards
         var scene = new Entity("Flags", new RectTransform());
         var flags = new UIOfferFlagsItem { m_ImageFlag1 = AddFlag(scene, side: -1), m_ImageFlag2 = AddFlag(scene, side: 1) };
         var (card, showcase) = Build(holder, "FlagsCard", flags, Palette.Teal, Palette.Sky, showcaseHeight: 560);
-        showcase.AddChild(scene).AddImage(Resources.Require<Sprite>("Portraits/Car"), 500, 375).At(0, -85);
+        showcase.AddChild(scene).AddImage(TokenPortraits.Of(TokenType.NationalFlagsToken), 500, 375).At(0, -85);
         return WithDescription(card);
     }
 

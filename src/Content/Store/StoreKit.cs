@@ -18,7 +18,7 @@ internal static class StoreKit
         public Image AddRays(float size, float alpha)
         {
             var rays = parent.AddIcon("rays", size, Color.White.WithAlpha(alpha));
-            rays.Entity.Add(new SlowTurn());
+            rays.Entity.Add(Motion.Spin(seconds: 40));
             return rays;
         }
 
@@ -61,13 +61,6 @@ internal static class StoreKit
     {
         graphic.Transform.LocalAngles = new Vector3(0, 0, degrees);
         return graphic;
-    }
-
-    private sealed class SlowTurn : Component
-    {
-        private const float DegreesPerSecond = -9;
-
-        protected override void OnUpdate() => Transform.LocalAngles = new Vector3(0, 0, (float)(Time.RealElapsed * DegreesPerSecond % 360));
     }
 }
 

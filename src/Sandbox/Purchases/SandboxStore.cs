@@ -69,8 +69,9 @@ public sealed class SandboxStore(SandboxContext sandbox) : IPurchaseService, ISt
     {
         if (Shelf.Articles.GetValueOrDefault(product.StoreSpecificId) is not { } article)
             return new StoreListing(product.Id, IsAvailable: false, "", "", "", 0, "", "");
+        var description = product.Type == ProductType.Consumable ? StoreTexts.Consumable : StoreTexts.NonConsumable;
         return new StoreListing(
-            product.Id, IsAvailable: true, InOwnersLanguage(article.Title), Text(product.Type.ToString()), Shelf.Currency, article.Price,
+            product.Id, IsAvailable: true, article.Title, description, Shelf.Currency, article.Price,
             Shelf.CurrencySign + article.Price.ToString("N2", sandbox.Device.Culture), ledger.Value.Owned.GetValueOrDefault(product.Id, ""));
     }
 
@@ -85,25 +86,25 @@ public sealed class SandboxStore(SandboxContext sandbox) : IPurchaseService, ISt
         var sheet = Sheet.Open(listing.Title, "PurchaseSheet");
         if (!sandbox.Device.IsOnline)
         {
-            Refuse(sheet, product, PurchaseFailure.StoreUnreachable);
+            Refuse(sheet, product, PurchaseFailure.StoreUnreachable, StoreTexts.StoreUnreachable);
         }
         else if (Owns(product.Id))
         {
-            Refuse(sheet, product, PurchaseFailure.AlreadyOwned);
+            Refuse(sheet, product, PurchaseFailure.AlreadyOwned, StoreTexts.AlreadyOwned);
         }
         else
         {
             sheet.AddText($"{listing.PriceText} · {listing.Description}");
-            sheet.AddNote(Text("NoCharge"));
-            sheet.AddButton(Text("Pay"), () => Pay(product, listing), primary: true, name: "Pay");
-            sheet.AddButton(Text("Cancel"), () => Fail(product.Id, PurchaseFailure.UserCancelled), name: "Cancel");
+            sheet.AddNote(StoreTexts.NoCharge);
+            sheet.AddButton(StoreTexts.Pay, () => Pay(product, listing), primary: true, name: "Pay");
+            sheet.AddButton(StoreTexts.Cancel, () => Fail(product.Id, PurchaseFailure.UserCancelled), name: "Cancel");
         }
     }
 
-    private void Refuse(Sheet sheet, CatalogProduct product, PurchaseFailure reason)
+    private void Refuse(Sheet sheet, CatalogProduct product, PurchaseFailure reason, Phrase explanation)
     {
-        sheet.AddText(Text(reason.ToString()));
-        sheet.AddButton(Text("Cancel"), () => Fail(product.Id, reason), name: "Cancel");
+        sheet.AddText(explanation);
+        sheet.AddButton(StoreTexts.Cancel, () => Fail(product.Id, reason), name: "Cancel");
     }
 
     private void Pay(CatalogProduct product, StoreListing listing)
@@ -144,10 +145,6 @@ public sealed class SandboxStore(SandboxContext sandbox) : IPurchaseService, ISt
     }
 
     private void Fail(string productId, PurchaseFailure reason) => Later.Run(() => listener.OnPurchaseFailed(productId, reason));
-
-    private string Text(string key) => InOwnersLanguage(Shelf.Texts[key]);
-
-    private string InOwnersLanguage(Dictionary<string, string> texts) => texts.GetValueOrDefault(sandbox.Device.Language.Split('-')[0]) ?? texts["en"];
 
     private sealed class Ledger
     {

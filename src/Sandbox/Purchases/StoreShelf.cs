@@ -11,9 +11,5 @@ public sealed class StoreShelf : SettingsAsset
     /// <summary>By the store's own identifiers.</summary>
     public Dictionary<string, Article> Articles = [];
 
-    /// <summary>The words of the purchase sheet, by key and then by language.</summary>
-    public Dictionary<string, Dictionary<string, string>> Texts = [];
-
-    /// <param name="Title">By language.</param>
-    public sealed record Article(decimal Price, Dictionary<string, string> Title);
+    public sealed record Article(decimal Price, Phrase Title);
 }
