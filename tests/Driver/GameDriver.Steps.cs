@@ -11,6 +11,7 @@ public sealed partial class GameDriver
         "CloseCalendar",
         "CloseOffer",
         "RateUs_Later",
+        "DismissNotification",
         "CloseLogin",
         "DeclineTracking",
         "ContinueTracking",

@@ -37,7 +37,7 @@ internal static class Slabs
 
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Blur);
         Layer(Lip + ShadowDrop, Color.Black.WithAlpha(0.24f), blur);
-        Layer(Lip, new Color(lipShade, lipShade * 0.97f, lipShade));
+        Layer(Lip, new Color(lipShade, lipShade * 0.96f, lipShade * 0.92f));
         Layer(0, Color.White);
     }
 }

@@ -42,18 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
         draw = Draw;
     }
 
-    public bool CapFrameRate
-    {
-        get;
-        set
-        {
-            field = value;
-            if (value)
-                Raylib.SetWindowState(ConfigFlags.VSyncHint);
-            else
-                Raylib.ClearWindowState(ConfigFlags.VSyncHint);
-        }
-    }
+    public bool CapFrameRate { get; set; }
 
     public bool CloseRequested { get; private set; }
 
@@ -66,6 +55,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Plays one frame in real time: waits for its turn, reads the mouse and the keys, updates and draws.</summary>
     public void RunFrame()
     {
+        SetVerticalSync(CapFrameRate && Application.VerticalSync);
         float seconds = pacer.WaitForNextFrame(CapFrameRate ? Application.TargetFrameRate : 0);
         PollEvents();
         GameLoop.RunFrame(seconds, draw);
@@ -121,6 +111,16 @@ public sealed unsafe class GameWindow : IDisposable
         textures.Dispose();
         Raylib.UnloadRenderTexture(picture);
         Raylib.CloseWindow();
+    }
+
+    private static void SetVerticalSync(bool on)
+    {
+        if (on == Raylib.IsWindowState(ConfigFlags.VSyncHint))
+            return;
+        if (on)
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        else
+            Raylib.ClearWindowState(ConfigFlags.VSyncHint);
     }
 
     private static void FitMonitor()

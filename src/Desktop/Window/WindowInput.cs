@@ -32,7 +32,8 @@ internal sealed class WindowInput
         if (!isDown)
             Release(pointer);
         InputFeed.Hover(Raylib.IsCursorOnScreen() && IsInPicture(pointer) ? pointer : null);
-        pinch.Update(firstIsDown ? 0 : Raylib.GetMouseWheelMove());
+        float notches = firstIsDown ? 0 : Raylib.GetMouseWheelMove();
+        pinch.Update(notches != 0 && EventSystem.TryScroll(pointer, notches) ? 0 : notches);
         ReadKeys();
     }
 

@@ -3,7 +3,8 @@ namespace Orvanta.Engine;
 /// <summary>Lets the player drag a tall child up and down behind the entity's rectangle. It glides on when let go.</summary>
 public sealed class ScrollView : Component, IDragHandler
 {
-    private const float Friction = 5;
+    private const float Friction = 7;
+    private const float UnitsPerNotch = 180;
 
     private float speed;
     private bool isHeld;
@@ -26,6 +27,9 @@ public sealed class ScrollView : Component, IDragHandler
         Offset += pointer.Delta.Y;
         speed = Maths.Lerp(speed, pointer.Delta.Y / Time.RealDelta, 0.5f);
     }
+
+    /// <summary>Sets it gliding as a mouse wheel does; a turn away from the player leads to the top.</summary>
+    public void Flick(float notches) => speed -= notches * UnitsPerNotch * Friction;
 
     public void OnDragEnd() => isHeld = false;
 

@@ -1,6 +1,6 @@
 namespace Orvanta.Engine;
 
-/// <summary>Hands the player's taps to the screens. It follows one finger at a time: the first that goes down on a graphic.</summary>
+/// <summary>Hands the player's taps to the screens. Only a finger that goes down alone counts: a pinch presses nothing.</summary>
 public static class EventSystem
 {
     private static Press? press;
@@ -29,6 +29,14 @@ public static class EventSystem
     /// <summary>Whether a tap at the point lands on the entity or on something inside it.</summary>
     public static bool Reaches(Vector2 point, Entity entity) => HitTest(point)?.Entity.IsWithin(entity) ?? false;
 
+    /// <summary>Gives a turn of the mouse wheel to the scroll view at a point; false when there is none.</summary>
+    public static bool TryScroll(Vector2 point, float notches)
+    {
+        var view = HitTest(point)?.Entity.GetInParents<ScrollView>();
+        view?.Flick(notches);
+        return view is not null;
+    }
+
     /// <summary>Taps the middle of an entity, if a finger could.</summary>
     internal static void TapIfReachable(Entity entity)
     {
@@ -44,12 +52,22 @@ public static class EventSystem
     {
         foreach (var touch in Input.Touches)
         {
-            if (press is null && touch.Phase == TouchPhase.Began)
+            if (press is null && touch.Phase == TouchPhase.Began && !HasOtherFinger(touch))
                 Begin(touch);
             else if (press?.Finger == touch.Finger)
                 Follow(press, touch);
         }
         Hovered = Input.Pointer is { } pointer ? Press.Nearest<IClickHandler>(HitTest(pointer)?.Entity) : null;
+    }
+
+    private static bool HasOtherFinger(Touch touch)
+    {
+        foreach (var other in Input.Touches)
+        {
+            if (other.Finger != touch.Finger && !other.IsLifted)
+                return true;
+        }
+        return false;
     }
 
     private static void Begin(Touch touch)

@@ -71,7 +71,12 @@ public sealed class UIDebugScreen : UIElement
 
     public void OnClickChangeLanguage(string text) => WithNumber(text, LocalizationManager.Instance.SetLocalization);
 
-    public void OnClickSetDate(string text) => WithNumber(text, UIManager.Instance.AdventCalendar.DebugSetDayAndInit);
+    public void OnClickSetDate(string text) => WithNumber(text, day =>
+    {
+        var today = OffersManager.Instance.AdventCalendar.CurrentDate;
+        if (day >= 1 && day <= DateTime.DaysInMonth(today.Year, today.Month))
+            UIManager.Instance.AdventCalendar.DebugSetDayAndInit(day);
+    });
 
     public void OnClickDeluxe(Image image)
     {

@@ -1,0 +1,67 @@
+namespace Orvanta.Tests;
+
+public class NotificationTests
+{
+    [Fact]
+    public void TheReminderIsForTomorrowAtFourAndEachLaunchReplacesIt()
+    {
+        using var device = new TestDevice { Now = new DateTime(2031, 6, 10, 15, 59, 0) };
+        device.Launch(game => game.StartPlaying());
+        device.Now = new DateTime(2031, 6, 11, 9, 0, 0);
+        device.Launch(game =>
+        {
+            game.StartPlaying();
+            game.LeaveFor(new DateTime(2031, 6, 12, 15, 59, 50) - WallClock.Now);
+            Assert.False(game.IsVisible("NotificationSheet"));
+
+            game.WaitUntil(() => game.IsVisible("NotificationSheet"), seconds: 11);
+            Assert.False(game.CanTap("SignalButton"));
+            Assert.Equal(0, Time.Scale);
+            game.Tap("DismissNotification");
+            Assert.True(game.CanTap("SignalButton"));
+            Assert.Equal(1, Time.Scale);
+        });
+    }
+
+    [Fact]
+    public void ANotificationOutlastsTheRunAndItsOpeningIsReportedOnce()
+    {
+        using var device = new TestDevice();
+        device.Launch(game =>
+        {
+            game.StartPlaying();
+            NotificationsWrapper.ScheduleNotification("Title", "Come back", WallClock.Now.AddHours(1), "DATA");
+            NotificationsWrapper.RemoveNotification("no number");
+        });
+        device.Now += TimeSpan.FromHours(2);
+        device.Launch(game =>
+        {
+            var clicks = new List<string>();
+            NotificationsWrapper.OnNotificationClicked += clicks.Add;
+            game.WaitUntil(() => game.TryTap("AcceptPrivacy") || game.Shows("Come back"));
+            game.Tap("OpenNotification");
+            game.StartPlaying();
+            NotificationsWrapper.CheckLastNotification();
+            NotificationsWrapper.CheckLastNotification();
+            Assert.Equal(["DATA"], clicks);
+        });
+    }
+
+    [Fact]
+    public void OnlyAWebLinkCanLeaveTheGame()
+    {
+        using var device = new TestDevice();
+        device.Launch(game =>
+        {
+            game.StartPlaying();
+            foreach (string address in (string[])["https://orvanta.example/a?b", "market://details?id=x", "file:///bin/sh", "--help"])
+            {
+                PlatformServices.Get<ILinkOpener>().Open(address);
+                game.Step();
+                Assert.True(game.Shows(address));
+                Assert.Equal(address.StartsWith("https"), game.CanTap("OpenInBrowser"));
+                game.Tap("CloseLink");
+            }
+        });
+    }
+}

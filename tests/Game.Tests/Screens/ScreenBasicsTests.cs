@@ -1,0 +1,108 @@
+using Orvanta.Content;
+
+namespace Orvanta.Tests;
+
+public class ScreenBasicsTests
+{
+    [Fact]
+    public void EachWayOfShowingAndHidingTellsWhomItShould() => Play(game =>
+    {
+        var root = CanvasOver(game);
+        var told = new List<string>();
+        var screen = root.AddScreen("Screen").Add(new UIElement
+        {
+            OnShowElement = () => told.Add("show"),
+            OnShowElementCompletely = () => told.Add("shown"),
+            OnHideElement = () => told.Add("hide"),
+            OnHideElementCompletely = () => told.Add("hidden"),
+        });
+        Time.Scale = 0;
+
+        screen.Show();
+        screen.Hide(() => told.Add("dropped"));
+        game.Wait(0.1f);
+        Assert.True(screen is { IsHidden: true, isRunning: true, CanvasGroup: { Alpha: > 0 and < 1, BlocksTaps: false } });
+        game.Wait(0.2f);
+        Assert.True(screen is { IsHidden: false, isRunning: false, CanvasGroup: { Alpha: 1, BlocksTaps: true, Interactable: true } });
+
+        screen.Hide(instant: true);
+        screen.Show(() => told.Add("callback"));
+        screen.Show(() => told.Add("dropped"));
+        game.Wait(0.3f);
+        screen.Hide();
+        Assert.True(screen is { IsHidden: false, CanvasGroup.BlocksTaps: false });
+        game.Wait(0.3f);
+        Assert.Equal(["show", "shown", "callback", "hide", "hidden"], told);
+    });
+
+    [Fact]
+    public void WidgetsRememberGreyPulseAndTranslate() => Play(game =>
+    {
+        var root = CanvasOver(game);
+        Entity Control(string name, float y) => root.AddPanel(200, 200).Named(name).At(0, y).Entity;
+
+        Control("Once", 600).Add(new UIButton { onceWithSave = true, prefsKey = "ONCE" });
+        Control("Switch", 300).Add(new UIObjectSwap { IsButton = true, saveParameterName = "SWITCH" });
+        game.Tap("Once");
+        game.Tap("Switch");
+        Assert.False(Control("Once again", 600).Add(new UIButton { onceWithSave = true, prefsKey = "ONCE" }).Entity.Active);
+        Assert.True(Control("Switch again", 300).Add(new UIObjectSwap { saveParameterName = "SWITCH" }).IsOn);
+
+        var card = Control("Card", 0).Require<Image>();
+        var toggle = card.Entity.Add(new ToggleSwap());
+        card.Entity.Add(new UIGrayscaleManager { graphics = [card] });
+        game.Step();
+        Assert.Equal(1, card.Grayscale);
+        toggle.IsOn = true;
+        Assert.Equal(0, card.Grayscale);
+
+        var hand = root.AddScreen("Hand");
+        var pulse = hand.Add(new ObjectPulse { hideAfterInitialized = false });
+        pulse.Play(1, () => Assert.Fail("An endless pulse never completes."));
+        game.Wait(2.5f);
+        Assert.Equal(0.95f, hand.Transform.LocalScale.X, 0.01f);
+        pulse.Stop();
+        game.Step();
+        Assert.Equal((1, 1), (hand.Transform.LocalScale.X, hand.Require<CanvasGroup>().Alpha));
+
+        var label = root.AddText(Caption.Dynamic("Link_Close", placeholder: ""));
+        label.Dynamic.ValueUpdate("12");
+        game.Step();
+        LocalizationManager.Instance.SetLocalization((int)SystemLanguage.Spanish);
+        Assert.Equal("Cerrar12", label.Text);
+
+        // The font table has no entry for a language that is spelled otherwise.
+        LocalizationManagerSettings.LoadSettings().localizationFonts[0].supportedLanguages = ["german"];
+        LocalizationManager.Instance.SetLocalization((int)SystemLanguage.German);
+        Assert.Null(LocalizationManager.Instance.GetCurrentLocalizationFont());
+        Assert.Equal(("Schließen12", Font.Default), (label.Text, label.Font));
+    });
+
+    [Theory]
+    [InlineData(2, 0.19f, true)]
+    [InlineData(2, 0.2f, false)]
+    [InlineData(1, 0.1f, false)]
+    [InlineData(3, 0.1f, false)]
+    public void TheDebugGestureNeedsTwoFingersWellInsideEachCorner(int fingers, float inset, bool completes)
+    {
+        var gesture = new CornerGesture();
+        bool Visit(float x, float y) =>
+            gesture.Follow([.. Enumerable.Repeat(new Touch(0, TouchPhase.Moved, new Vector2(x, y) * Screen.Size, default), fingers)]);
+
+        Assert.False(Visit(0.9f, 0.9f) || Visit(0.9f, 0.1f) || Visit(0.9f, 0.9f) || Visit(0.1f, 0.9f));
+        Assert.Equal(completes, Visit(inset, 0.1f));
+        Assert.False(Visit(inset, 0.1f));
+    }
+
+    private static void Play(Action<GameDriver> script)
+    {
+        using var device = new TestDevice();
+        device.Launch(script);
+    }
+
+    private static Entity CanvasOver(GameDriver game)
+    {
+        game.StartPlaying();
+        return Canvas.Create("Test", sortOrder: 100).Spawn();
+    }
+}
