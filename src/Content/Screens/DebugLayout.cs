@@ -62,7 +62,20 @@ public static class DebugLayout
         row = AddLine(page);
         screen.clipPlanesLabel = AddControl(row, "Near plane", screen.OnClickChangeCameraClipPlanes, Palette.Purple).Label;
         screen.postProcessingLabel = AddControl(row, "Post-processing", screen.OnClickPostProcess, Palette.Purple).Label;
-        screen.scriptLoadLevelLabel = AddControl(page, "Script Load", screen.OnClickScriptLoadLevel, Palette.Orange, Width).Label;
+
+        row = AddLine(page);
+        screen.scriptLoadLevelLabel = AddControl(row, "Script Load", screen.OnClickScriptLoadLevel, Palette.Orange).Label;
+        AddDeviceClassSwitch(row);
+    }
+
+    // It stores a class when it starts. Among the further options it starts only when they are opened, and leaves the benchmark be.
+    private static void AddDeviceClassSwitch(Entity row)
+    {
+        var quality = new UIQuality();
+        var button = AddControl(row, "Fast device", quality.SwitchQuality, Palette.Orange);
+        var marks = new ToggleSwap { imageOn = button.Face.AddIcon("tick", 48), imageOff = button.Face.AddIcon("close", 48) };
+        quality.m_Toggle = button.Entity.Add(marks);
+        button.Entity.Add(quality);
     }
 
     private static string LanguageNumbers() => string.Join(", ", Enum.GetValues<SystemLanguage>()

@@ -5,6 +5,9 @@ public sealed class SandboxNotifications(SandboxContext sandbox) : INotification
 {
     private const string Service = "notifications";
 
+    private static readonly Phrase OpenCaption = new("Open", "Öffnen", "Abrir", "Відкрити");
+    private static readonly Phrase DismissCaption = new("Dismiss", "Verwerfen", "Descartar", "Закрити");
+
     private readonly StateFile<Records> file = sandbox.State<Records>(Service);
     private readonly Queue<NotificationIntent> tray = [];
     private NotificationIntent? opening;
@@ -82,8 +85,8 @@ public sealed class SandboxNotifications(SandboxContext sandbox) : INotification
         sheet = Sheet.Open(notification.Title, "NotificationSheet");
         sheet.Card.Dock(Anchor.Top, 0, 80);
         sheet.AddText(notification.Text);
-        sheet.AddButton(SheetTexts.Get("Notification_Open"), Open, primary: true, "OpenNotification");
-        sheet.AddButton(SheetTexts.Get("Notification_Dismiss"), Dismiss, name: "DismissNotification");
+        sheet.AddButton(OpenCaption, Open, primary: true, "OpenNotification");
+        sheet.AddButton(DismissCaption, Dismiss, name: "DismissNotification");
     }
 
     private void Dismiss()

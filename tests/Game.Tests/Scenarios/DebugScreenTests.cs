@@ -37,7 +37,7 @@ public class DebugScreenTests
             Assert.Equal((60, 10), (Application.TargetFrameRate, OffersManager.Instance.AdventCalendar.CurrentDate.Day));
 
             game.Type("Debug/Language", $"{(int)SystemLanguage.Ukrainian}");
-            Assert.Equal("Закрити", LocalizationManager.Instance.GetLocalization("Link_Close"));
+            Assert.Equal("НАВЧАННЯ", LocalizationManager.Instance.GetLocalization("Level_Tutorial_Name"));
 
             game.Type("Debug/Level", "3");
             game.WaitUntil(() => !GameManager.IsLevelLoaded);

@@ -65,17 +65,17 @@ public class ScreenBasicsTests
         game.Step();
         Assert.Equal((1, 1), (hand.Transform.LocalScale.X, hand.Require<CanvasGroup>().Alpha));
 
-        var label = root.AddText(Caption.Dynamic("Link_Close", placeholder: ""));
+        var label = root.AddText(Caption.Dynamic("Level_Name"));
         label.Dynamic.ValueUpdate("12");
         game.Step();
         LocalizationManager.Instance.SetLocalization((int)SystemLanguage.Spanish);
-        Assert.Equal("Cerrar12", label.Text);
+        Assert.Equal("NIVEL 12", label.Text);
 
         // The font table has no entry for a language that is spelled otherwise.
         LocalizationManagerSettings.LoadSettings().localizationFonts[0].supportedLanguages = ["german"];
         LocalizationManager.Instance.SetLocalization((int)SystemLanguage.German);
         Assert.Null(LocalizationManager.Instance.GetCurrentLocalizationFont());
-        Assert.Equal(("Schließen12", Font.Default), (label.Text, label.Font));
+        Assert.Equal(("LEVEL 12", Font.Default), (label.Text, label.Font));
     });
 
     [Theory]
