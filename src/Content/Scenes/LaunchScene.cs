@@ -5,7 +5,7 @@ public static class LaunchScene
 {
     private const int SortOrder = 1000;
 
-    public static void Install() => Scenes.Define(GameContent.FirstScene, () => [Build()]);
+    public static void Install() => Scenes.Define(GameContent.FirstScene, () => [PromptManagers.Build(), Build()]);
 
     private static Entity Build()
     {
