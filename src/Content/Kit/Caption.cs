@@ -28,7 +28,9 @@ public readonly record struct Caption
         label.FontMaterial = LocalizationManagerSettings.LoadSettings().localizationFonts[0].GetMaterial(variant);
         if (Key is null)
             return;
-        var localized = Placeholder is null ? new LocalizationLabel() : new LocalizationDynamicLabel { replaceString = Placeholder };
+        var localized = Placeholder is null
+            ? new LocalizationLabel()
+            : new LocalizationDynamicLabel { replaceString = Placeholder };
         localized.fontVariant = variant;
         localized.Text.localizedEntry = new LocalizedEntry(Key);
         label.Entity.Add(localized);

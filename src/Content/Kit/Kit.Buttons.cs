@@ -5,7 +5,8 @@ public static partial class Kit
     extension(Entity parent)
     {
         /// <summary>A slab with a caption, after an icon if there is one. The button is named after the caption's key.</summary>
-        public Button AddButton(Caption caption, Color color, Action? clicked, string? icon = null, float width = 690, float height = 168)
+        public Button AddButton(
+            Caption caption, Color color, Action? clicked, string? icon = null, float width = 690, float height = 168)
         {
             var slab = parent.AddSlab(color, width, height).Named(caption.Name);
             float gap = height * 0.15f;
@@ -38,7 +39,8 @@ public static partial class Kit
         }
 
         /// <summary>The red cross on the parent's top right corner, named "close".</summary>
-        public Button AddCloseButton(Action? clicked) => parent.AddIconButton("close", Palette.Stop, clicked, 104).At(Anchor.TopRight, -22, -22);
+        public Button AddCloseButton(Action? clicked) =>
+            parent.AddIconButton("close", Palette.Stop, clicked, 104).At(Anchor.TopRight, -22, -22);
     }
 
     extension(Button button)

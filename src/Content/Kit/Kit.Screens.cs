@@ -10,11 +10,14 @@ public static partial class Kit
 
     extension(Entity parent)
     {
-        /// <summary>The root of a screen: it fills its parent and has the canvas group that a <see cref="UIElement"/> fades.</summary>
+        /// <summary>
+        /// The root of a screen: it fills its parent and has the canvas group that a <see cref="UIElement"/> fades.
+        /// </summary>
         public Entity AddScreen(string name) => parent.AddRect(name).Add(new CanvasGroup()).Entity;
 
         /// <summary>Covers the parent, and stops every tap on what lies behind.</summary>
-        public Image AddDim(Color? color = null) => parent.AddRect("Dim").Add(new Image { Color = color ?? Palette.Dim, CatchesTaps = true });
+        public Image AddDim(Color? color = null) =>
+            parent.AddRect("Dim").Add(new Image { Color = color ?? Palette.Dim, CatchesTaps = true });
 
         /// <summary>A dimmed backdrop and a window, which springs up as its screen fades in.</summary>
         public Popup AddPopup(Caption title, float width = 880, float height = 900, Color? header = null)
@@ -35,6 +38,7 @@ public static partial class Kit
 
         /// <summary>A slab with a heading. Gives the heading; its parent is the slab.</summary>
         public Label AddHeader(Caption title, Color color, float width = 700, float height = HeaderHeight) =>
-            parent.AddSlab(color, width, height).Named("Header").Entity.AddHeading(title, MathF.Round(height * 0.52f), width - 70).At(0, FaceLift);
+            parent.AddSlab(color, width, height).Named("Header").Entity
+                .AddHeading(title, MathF.Round(height * 0.52f), width - 70).At(0, FaceLift);
     }
 }

@@ -4,7 +4,9 @@ public static partial class Kit
 {
     extension(Entity parent)
     {
-        /// <summary>Text in ink, for panels. Given a height it wraps; otherwise it is one line. Either way it shrinks to fit.</summary>
+        /// <summary>
+        /// Text in ink, for panels. Given a height it wraps; otherwise it is one line. Either way it shrinks to fit.
+        /// </summary>
         public Label AddText(Caption caption, float size = 48, float width = 760, float height = 0) =>
             AddLabel(parent, caption, FontVariant.Default, size, width, height).Tinted(Palette.Ink);
 
@@ -17,7 +19,8 @@ public static partial class Kit
         {
             var row = parent.AddRow(size * 0.25f, size * 1.25f).Named("Amount");
             row.AddIcon(icon, size * 1.25f);
-            return (outlined ? row.AddHeading(Caption.Blank, size, maxWidth) : row.AddText(Caption.Blank, size, maxWidth).Heavy()).Snug();
+            var number = outlined ? row.AddHeading(Caption.Blank, size, maxWidth) : row.AddText(Caption.Blank, size, maxWidth);
+            return number.Heavy().Snug();
         }
 
         public TextField AddField(string placeholder, Action<string> submitted, float width = 440, float height = 96)
@@ -59,7 +62,8 @@ public static partial class Kit
 
     private static Label AddLabel(Entity parent, Caption caption, FontVariant variant, float size, float width, float height)
     {
-        var label = parent.AddRect(caption.Name, width, height > 0 ? height : size * 1.2f).Add(new Label { FontSize = size, Wraps = height > 0 });
+        var label = parent.AddRect(caption.Name, width, height > 0 ? height : size * 1.2f)
+            .Add(new Label { FontSize = size, Wraps = height > 0 });
         caption.ApplyTo(label, variant);
         return label;
     }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Orvanta.Content;
 
-/// <summary>The chunky shape of buttons and panels: a rounded face on a darker lip, over a soft shadow. White, to be tinted.</summary>
+/// <summary>
+/// The chunky shape of buttons and panels: a rounded face on a darker lip, over a soft shadow. White, to be tinted.
+/// </summary>
 internal static class Slabs
 {
     public const float Lip = 12;
@@ -22,7 +24,8 @@ internal static class Slabs
         var size = new Vector2(face.Width, face.Height + Lip) + ShadowRoom.Total;
         return Made[(radius, lipShade)] = new Sprite($"Slab {radius}", size, canvas => Draw(canvas, face, radius, lipShade))
         {
-            Border = new Insets(face.Left + radius, face.Top + radius, ShadowRoom.Right + radius, ShadowRoom.Bottom + Lip + radius),
+            Border = new Insets(
+                face.Left + radius, face.Top + radius, ShadowRoom.Right + radius, ShadowRoom.Bottom + Lip + radius),
             Overhang = ShadowRoom,
         };
     }

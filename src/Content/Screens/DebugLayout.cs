@@ -14,8 +14,10 @@ public static class DebugLayout
         var screen = root.Add(new UIDebugScreen());
         root.AddDim(Palette.Ink.WithAlpha(0.88f));
         root.AddIconButton("close", Palette.Stop, screen.Hide, RowHeight).Dock(Anchor.TopRight, 80, 60);
-        screen.firebaseInfoText = root.AddText(Caption.Blank, 40, 580, 110).Tinted(Color.White).Aligned(Anchor.Left).Dock(Anchor.TopLeft, 80, 60);
-        screen.guiText = root.AddText(Caption.Blank, 56, 200).Named("FrameRate").Aligned(Anchor.Right).Dock(Anchor.TopRight, 220, 82);
+        screen.firebaseInfoText = root.AddText(Caption.Blank, 40, 580, 110)
+            .Tinted(Color.White).Aligned(Anchor.Left).Dock(Anchor.TopLeft, 80, 60);
+        screen.guiText = root.AddText(Caption.Blank, 56, 200).Named("FrameRate")
+            .Aligned(Anchor.Right).Dock(Anchor.TopRight, 220, 82);
 
         var page = root.AddColumn(Gap, Width).Dock(Anchor.Top, 0, 220);
         AddProgress(page, screen);
@@ -68,7 +70,7 @@ public static class DebugLayout
         AddDeviceClassSwitch(row);
     }
 
-    // It stores a class when it starts. Among the further options it starts only when they are opened, and leaves the benchmark be.
+    // It stores a class when it starts, so it lies among the further options: until they are opened, the benchmark decides.
     private static void AddDeviceClassSwitch(Entity row)
     {
         var quality = new UIQuality();

@@ -9,7 +9,8 @@ namespace Orvanta.Desktop;
 /// <param name="HasStraightAlpha">The atlas's own pictures are premultiplied; the game's textures are not.</param>
 internal readonly record struct Region(uint Texture, Rect Uv, bool HasStraightAlpha = false)
 {
-    public static Region Whole(Texture2D texture, bool hasStraightAlpha) => new(texture.Id, new Rect(0, 1, 1, -1), hasStraightAlpha);
+    public static Region Whole(Texture2D texture, bool hasStraightAlpha) =>
+        new(texture.Id, new Rect(0, 1, 1, -1), hasStraightAlpha);
 
     /// <param name="share">From the lower left corner, 0 to 1.</param>
     public Vector2 At(Vector2 share) => Uv.Min + Uv.Size * share;
@@ -62,7 +63,14 @@ internal sealed unsafe class Atlas : IDisposable
     private static Texture2D CreateTexture(int width, int height, void* pixels)
     {
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        var made = new Texture2D { Id = Rlgl.LoadTexture(pixels, width, height, Format, 1), Width = width, Height = height, Mipmaps = 1, Format = Format };
+        var made = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(pixels, width, height, Format, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = Format,
+        };
         Raylib.SetTextureFilter(made, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(made, TextureWrap.Clamp);
         return made;

@@ -43,7 +43,8 @@ internal sealed class ImagePainter(QuadBatch batch, PictureCache pictures, Textu
         return Rect.Between(rect.Center - half, rect.Center + half);
     }
 
-    private static Rect Part(Rect rect, Rect share) => Rect.Between(rect.Min + rect.Size * share.Min, rect.Min + rect.Size * share.Max);
+    private static Rect Part(Rect rect, Rect share) =>
+        Rect.Between(rect.Min + rect.Size * share.Min, rect.Min + rect.Size * share.Max);
 
     private static Rect ShownPart(Image image) => image.Fill switch
     {

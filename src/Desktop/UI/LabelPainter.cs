@@ -23,7 +23,8 @@ internal sealed class LabelPainter(QuadBatch batch, PictureCache pictures)
             // Neighbouring outlines overlap, and would darken the fading letters unless they faded faster.
             float alpha = shade.A * label.Alpha;
             batch.Tint = finish.OutlineColor * shade.WithAlpha(alpha * alpha);
-            DrawGlyphs(layout, plain with { Outline = finish.OutlineWidth * plain.Size, Drop = finish.Drop * plain.Size }, density);
+            var grown = plain with { Outline = finish.OutlineWidth * plain.Size, Drop = finish.Drop * plain.Size };
+            DrawGlyphs(layout, grown, density);
         }
         batch.Tint = label.Color * shade;
         DrawGlyphs(layout, plain, density, tagShade: shade.WithAlpha(batch.Tint.A));

@@ -36,14 +36,19 @@ internal sealed class PictureCache : IDisposable
         int height = Math.Clamp((int)MathF.Round(pixels.Y), 1, LargestSide);
         var key = (sprite, width, height);
         if (Math.Max(width, height) <= LargestInAtlas)
-            return sprites.TryGetValue(key, out var known) ? known : sprites[key] = Add(width, height, Painter(sprite, width, height));
+            return sprites.TryGetValue(key, out var known)
+                ? known
+                : sprites[key] = Add(width, height, Painter(sprite, width, height));
 
-        var texture = largeSprites.TryGetValue(key, out var large) ? large.Texture : Atlas.PaintAlone(width, height, Painter(sprite, width, height));
+        var texture = largeSprites.TryGetValue(key, out var large)
+            ? large.Texture
+            : Atlas.PaintAlone(width, height, Painter(sprite, width, height));
         largeSprites[key] = (texture, frame);
         return Region.Whole(texture, hasStraightAlpha: false);
     }
 
-    public GlyphPicture Get(in GlyphStyle style) => glyphs.TryGetValue(style, out var known) ? known : glyphs[style] = Paint(style);
+    public GlyphPicture Get(in GlyphStyle style) =>
+        glyphs.TryGetValue(style, out var known) ? known : glyphs[style] = Paint(style);
 
     public void EndFrame()
     {
@@ -86,7 +91,13 @@ internal sealed class PictureCache : IDisposable
 
         var region = Add(box.Width, box.Height, canvas =>
         {
-            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = 2 * style.Outline, StrokeJoin = SKStrokeJoin.Round };
+            using var paint = new SKPaint
+            {
+                Color = SKColors.White,
+                IsAntialias = true,
+                StrokeWidth = 2 * style.Outline,
+                StrokeJoin = SKStrokeJoin.Round,
+            };
             canvas.Translate(style.Shift - box.Left, -box.Top);
             canvas.DrawPath(path, paint);
             if (style.Outline <= 0)

@@ -4,7 +4,9 @@ using Rect = Orvanta.Engine.Rect;
 
 namespace Orvanta.Desktop;
 
-/// <summary>Sends textured quads to the graphics card. Colour and greying travel with the vertices, so neither ends a batch.</summary>
+/// <summary>
+/// Sends textured quads to the graphics card. Colour and greying travel with the vertices, so neither ends a batch.
+/// </summary>
 internal sealed class QuadBatch : IDisposable
 {
     /// <summary>Added to the greying in a vertex's z to mark a texture with straight alpha; the shader reads it back.</summary>
@@ -58,7 +60,8 @@ internal sealed class QuadBatch : IDisposable
     }
 
     /// <summary>Draws the triangle between three points of a picture, given as shares of its rectangle.</summary>
-    public void Triangle(in Region region, Rect rect, Vector2 a, Vector2 b, Vector2 c) => Polygon(region, rect, new Rect(0, 0, 1, 1), [a, b, c, c]);
+    public void Triangle(in Region region, Rect rect, Vector2 a, Vector2 b, Vector2 c) =>
+        Polygon(region, rect, new Rect(0, 0, 1, 1), [a, b, c, c]);
 
     /// <summary>Nudges <see cref="ToPixels"/> so that a point falls on a pixel's corner.</summary>
     public void SnapToPixel(Vector2 point)

@@ -13,7 +13,8 @@ public sealed class Sprite : IResource
     /// <summary>A drawing, made in sprite units from the top left. Nothing is drawn until pixels are asked for.</summary>
     public Sprite(string name, Vector2 size, Action<SKCanvas> draw) => (Name, Size, this.draw) = (name, size, draw);
 
-    public Sprite(Texture texture) => (Name, Size, this.texture) = (texture.Name, new Vector2(texture.Width, texture.Height), texture);
+    public Sprite(Texture texture) =>
+        (Name, Size, this.texture) = (texture.Name, new Vector2(texture.Width, texture.Height), texture);
 
     public string Name { get; }
 

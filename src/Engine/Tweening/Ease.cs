@@ -48,7 +48,13 @@ public static class Easing
     private static float Bounce(float t)
     {
         float x = t * 2.75f;
-        var (apex, height) = x switch { < 1 => (0f, 1f), < 2 => (1.5f, 1 / 4f), < 2.5f => (2.25f, 1 / 16f), _ => (2.625f, 1 / 64f) };
+        var (apex, height) = x switch
+        {
+            < 1 => (0f, 1f),
+            < 2 => (1.5f, 1 / 4f),
+            < 2.5f => (2.25f, 1 / 16f),
+            _ => (2.625f, 1 / 64f),
+        };
         return 1 - height + (x - apex) * (x - apex);
     }
 }

@@ -7,10 +7,12 @@ public static class ScreenTweens
         Tweens.Value(rect, () => rect.AnchoredPosition, to, seconds, position => rect.AnchoredPosition = position);
 
     public static Tween TweenAnchoredX(this RectTransform rect, float to, float seconds) =>
-        Tweens.Value(rect, () => rect.AnchoredPosition.X, to, seconds, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x });
+        Tweens.Value(rect, () => rect.AnchoredPosition.X, to, seconds,
+            x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x });
 
     public static Tween TweenAnchoredY(this RectTransform rect, float to, float seconds) =>
-        Tweens.Value(rect, () => rect.AnchoredPosition.Y, to, seconds, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y });
+        Tweens.Value(rect, () => rect.AnchoredPosition.Y, to, seconds,
+            y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y });
 
     public static Tween TweenAlpha(this CanvasGroup group, float to, float seconds) =>
         Tweens.Value(group, () => group.Alpha, to, seconds, alpha => group.Alpha = alpha);

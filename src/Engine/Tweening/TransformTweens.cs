@@ -17,15 +17,18 @@ public static class TransformTweens
             Tweens.Value(transform, () => transform.LocalPosition, to, seconds, position => transform.LocalPosition = position);
 
         /// <summary>Turns each angle, in degrees, the short way round.</summary>
-        public Tween TweenLocalAngles(Vector3 to, float seconds) => Tweens.Start(transform, seconds, () => transform.LocalAngles, (from, t) =>
+        public Tween TweenLocalAngles(Vector3 to, float seconds) =>
+            Tweens.Start(transform, seconds, () => transform.LocalAngles, (from, t) =>
         {
-            var turn = new Vector3(Maths.DeltaAngle(from.X, to.X), Maths.DeltaAngle(from.Y, to.Y), Maths.DeltaAngle(from.Z, to.Z));
+            var turn = new Vector3(
+                Maths.DeltaAngle(from.X, to.X), Maths.DeltaAngle(from.Y, to.Y), Maths.DeltaAngle(from.Z, to.Z));
             transform.LocalAngles = from + turn * t;
         });
 
         /// <summary>Turns by so many degrees, which may be more than a full turn.</summary>
         public Tween TweenSpin(Vector3 degrees, float seconds) => Tweens.Start(
-            transform, seconds, () => transform.LocalRotation, (from, t) => transform.LocalRotation = from * Rotations.FromAngles(degrees * t));
+            transform, seconds, () => transform.LocalRotation,
+                (from, t) => transform.LocalRotation = from * Rotations.FromAngles(degrees * t));
 
         /// <summary>Kicks the scale up by <paramref name="amount"/> and lets it spring back to where it was.</summary>
         /// <param name="vibrato">Swings a second.</param>

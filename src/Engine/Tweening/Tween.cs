@@ -27,7 +27,8 @@ public sealed class Tween
     private double elapsed;
 
     /// <param name="begin">Reads the starting value, and returns what applies a share of the way.</param>
-    internal Tween(object? target, float duration, Func<Action<float>> begin) => (Target, this.duration, this.begin) = (target, duration, begin);
+    internal Tween(object? target, float duration, Func<Action<float>> begin) =>
+        (Target, this.duration, this.begin) = (target, duration, begin);
 
     /// <summary>False once it has completed or was killed.</summary>
     public bool IsActive { get; private set; } = true;
@@ -42,7 +43,8 @@ public sealed class Tween
     public Tween Delayed(float seconds) => With(() => elapsed = -seconds);
 
     /// <param name="count">The number of legs, or <see cref="Endless"/>. There and back again is two.</param>
-    public Tween Looped(int count = Endless, LoopType type = LoopType.Restart) => With(() => (loops, loopType) = (count == 0 ? 1 : count, type));
+    public Tween Looped(int count = Endless, LoopType type = LoopType.Restart) =>
+        With(() => (loops, loopType) = (count == 0 ? 1 : count, type));
 
     /// <summary>Makes it run whatever the engine's time scale.</summary>
     public Tween InRealTime() => With(() => inRealTime = true);

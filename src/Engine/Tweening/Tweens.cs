@@ -26,7 +26,8 @@ public static class Tweens
         Start(target, seconds, get, (from, t) => set(Color.Lerp(from, to, t)));
 
     /// <summary>A call after a delay, which can be killed like any tween.</summary>
-    public static Tween After(object? target, float seconds, Action call) => Value(target, 0, 1, seconds, _ => { }).OnComplete(call);
+    public static Tween After(object? target, float seconds, Action call) =>
+        Value(target, 0, 1, seconds, _ => { }).OnComplete(call);
 
     /// <param name="apply">Gets the value that <paramref name="read"/> gave at the start, and the eased share of the way.</param>
     public static Tween Start<T>(object? target, float seconds, Func<T> read, Action<T, float> apply)
@@ -40,7 +41,9 @@ public static class Tweens
         return tween;
     }
 
-    /// <summary>Stops the target's tweens where they stand. An entity's transform and components are targets of their own.</summary>
+    /// <summary>
+    /// Stops the target's tweens where they stand. An entity's transform and components are targets of their own.
+    /// </summary>
     public static void Kill(object target)
     {
         foreach (var tween in Running)

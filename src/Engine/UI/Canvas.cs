@@ -8,7 +8,9 @@ public sealed class Canvas : Component
     /// <summary>The live canvases from the bottom up.</summary>
     public static IReadOnlyList<Canvas> All => Sorted;
 
-    /// <summary>Higher lies on top; of two equals, the one enabled later. A canvas inside another is sorted like any other.</summary>
+    /// <summary>
+    /// Higher lies on top; of two equals, the one enabled later. A canvas inside another is sorted like any other.
+    /// </summary>
     public int SortOrder
     {
         get;

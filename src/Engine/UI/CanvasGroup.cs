@@ -17,7 +17,8 @@ public sealed class CanvasGroup : Component
     internal static bool AllowsInteraction(Entity? entity) =>
         entity is null || (On(entity) is not { Interactable: false } && AllowsInteraction(entity.Parent));
 
-    internal static bool AllowsTaps(Entity? entity) => entity is null || (On(entity) is not { BlocksTaps: false } && AllowsTaps(entity.Parent));
+    internal static bool AllowsTaps(Entity? entity) =>
+        entity is null || (On(entity) is not { BlocksTaps: false } && AllowsTaps(entity.Parent));
 
     internal static CanvasGroup? On(Entity entity) => entity.Get<CanvasGroup>() is { Enabled: true } group ? group : null;
 }

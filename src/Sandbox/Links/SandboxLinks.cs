@@ -3,13 +3,16 @@ using System.Diagnostics;
 
 namespace Orvanta.Sandbox;
 
-/// <summary>Shows a link's address on a sheet. Nothing leaves the game unless it is a web page and the player asks for it.</summary>
+/// <summary>
+/// Shows a link's address on a sheet. Nothing leaves the game unless it is a web page and the player asks for it.
+/// </summary>
 public sealed class SandboxLinks(EventLog events) : ILinkOpener
 {
     private const int LongestShown = 300;
 
     private static readonly Phrase Title = new("Open a link", "Link öffnen", "Abrir un enlace", "Відкрити посилання");
-    private static readonly Phrase ToBrowser = new("Open in the browser", "Im Browser öffnen", "Abrir en el navegador", "Відкрити у браузері");
+    private static readonly Phrase ToBrowser = new(
+        "Open in the browser", "Im Browser öffnen", "Abrir en el navegador", "Відкрити у браузері");
     private static readonly Phrase Close = new("Close", "Schließen", "Cerrar", "Закрити");
 
     private static readonly Phrase PhoneOnly = new(

@@ -1,6 +1,8 @@
 namespace Orvanta.Sandbox;
 
-/// <summary>The notification centre: a schedule that is kept between runs, and a sheet for each notification that is due.</summary>
+/// <summary>
+/// The notification centre: a schedule that is kept between runs, and a sheet for each notification that is due.
+/// </summary>
 public sealed class SandboxNotifications(SandboxContext sandbox) : INotificationCenter
 {
     private const string Service = "notifications";

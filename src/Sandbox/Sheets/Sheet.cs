@@ -51,7 +51,15 @@ public sealed class Sheet
     public Button AddLink(string text, Action clicked, string? name = null)
     {
         var link = Card.AddRect(name ?? text, Inner, 68);
-        link.Add(new Label { Text = text, FontSize = 40, Weight = FontWeight.Medium, Color = Accent, Alignment = Anchor.Left, CatchesTaps = true });
+        link.Add(new Label
+        {
+            Text = text,
+            FontSize = 40,
+            Weight = FontWeight.Medium,
+            Color = Accent,
+            Alignment = Anchor.Left,
+            CatchesTaps = true,
+        });
         return link.Add(new Button { Clicked = clicked, Feedback = 0.3f });
     }
 
@@ -75,7 +83,8 @@ public sealed class Sheet
         var track = row.AddRect("Track", 120, 68).Dock(Anchor.Right).Add(new Image { Sprite = Shapes.Rounded(34) });
         var knob = track.Entity.AddRect("Knob", 52, 52).Add(new Image { Sprite = Shapes.Circle });
 
-        void Draw() => (track.Color, knob.RectTransform.AnchoredPosition) = (isOn ? Accent : SoftInk.Lighter(0.5f), new Vector2(isOn ? 26 : -26, 0));
+        void Draw() => (track.Color, knob.RectTransform.AnchoredPosition) =
+            (isOn ? Accent : SoftInk.Lighter(0.5f), new Vector2(isOn ? 26 : -26, 0));
         void Flip()
         {
             isOn = !isOn;

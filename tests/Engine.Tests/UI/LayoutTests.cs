@@ -39,10 +39,12 @@ public class LayoutTests
     [InlineData("Geschwindigkeit", 250, 200, true, 1, true, false)]
     [InlineData("a\n\nb", 400, 200, false, 3, false, false)]
     [InlineData("Far too long for this box", 100, 60, false, 1, true, true)]
-    public void TextWrapsThenShrinksThenAdmitsThatItIsCutOff(string text, int width, int height, bool wraps, int lines, bool shrinks, bool isCutOff)
+    public void TextWrapsThenShrinksThenAdmitsThatItIsCutOff(
+        string text, int width, int height, bool wraps, int lines, bool shrinks, bool isCutOff)
     {
         var label = Canvas.Create("Root").AddRect("Label", width, height).Add(new Label { Text = text, Wraps = wraps });
-        Assert.Equal((lines, shrinks, isCutOff), (label.Layout.LineCount, label.Layout.FontSize < label.FontSize, label.IsCutOff));
+        Assert.Equal((lines, shrinks, isCutOff),
+            (label.Layout.LineCount, label.Layout.FontSize < label.FontSize, label.IsCutOff));
     }
 
     [Fact]

@@ -88,7 +88,8 @@ public class TapTests
     });
 
     private static Button AddButton(Entity parent, string name) =>
-        parent.AddRect(name, 200, 200).Add(new Image { CatchesTaps = true }).Entity.Add(new Button { Clicked = () => Clicks.Add(name) });
+        parent.AddRect(name, 200, 200).Add(new Image { CatchesTaps = true }).Entity
+            .Add(new Button { Clicked = () => Clicks.Add(name) });
 
     private static void Swipe(Vector2 from, Vector2 to)
     {

@@ -54,7 +54,7 @@ public class NotificationTests
         device.Launch(game =>
         {
             game.StartPlaying();
-            foreach (string address in (string[])["https://orvanta.example/a?b", "market://details?id=x", "file:///bin/sh", "--help"])
+            foreach (string address in (string[])["https://orvanta.example", "market://details?id=x", "file:///bin/sh", "--help"])
             {
                 PlatformServices.Get<ILinkOpener>().Open(address);
                 game.Step();

@@ -23,7 +23,8 @@ public class ScreenBasicsTests
         game.Wait(0.1f);
         Assert.True(screen is { IsHidden: true, isRunning: true, CanvasGroup: { Alpha: > 0 and < 1, BlocksTaps: false } });
         game.Wait(0.2f);
-        Assert.True(screen is { IsHidden: false, isRunning: false, CanvasGroup: { Alpha: 1, BlocksTaps: true, Interactable: true } });
+        Assert.True(screen is { IsHidden: false, isRunning: false });
+        Assert.True(screen.CanvasGroup is { Alpha: 1, BlocksTaps: true, Interactable: true });
 
         screen.Hide(instant: true);
         screen.Show(() => told.Add("callback"));
@@ -87,7 +88,7 @@ public class ScreenBasicsTests
     {
         var gesture = new CornerGesture();
         bool Visit(float x, float y) =>
-            gesture.Follow([.. Enumerable.Repeat(new Touch(0, TouchPhase.Moved, new Vector2(x, y) * Screen.Size, default), fingers)]);
+            gesture.Follow([.. Enumerable.Repeat(new Touch(0, default, new Vector2(x, y) * Screen.Size, default), fingers)]);
 
         Assert.False(Visit(0.9f, 0.9f) || Visit(0.9f, 0.1f) || Visit(0.9f, 0.9f) || Visit(0.1f, 0.9f));
         Assert.Equal(completes, Visit(inset, 0.1f));

@@ -47,7 +47,9 @@ public class Button : Selectable, IClickHandler
             EventSystem.TapIfReachable(Entity);
         }
 
-        float goal = EventSystem.Hovered != Entity || !IsInteractable ? 0 : Feedback * (EventSystem.Pressed == Entity ? PressDip : HoverSwell);
+        float goal = EventSystem.Hovered != Entity || !IsInteractable
+            ? 0
+            : Feedback * (EventSystem.Pressed == Entity ? PressDip : HoverSwell);
         swell = Math.Abs(goal - swell) < 0.001f ? goal : Maths.Lerp(swell, goal, Briskness * Time.RealDelta);
     }
 }

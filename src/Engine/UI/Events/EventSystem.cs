@@ -89,13 +89,16 @@ public static class EventSystem
 
     private static Graphic? HitTest(Entity entity, Vector2 point)
     {
-        if (CanvasGroup.On(entity) is { BlocksTaps: false } || (entity.Get<Clip>() is { Enabled: true } && !entity.Rect.Contains(point)))
+        if (CanvasGroup.On(entity) is { BlocksTaps: false }
+            || (entity.Get<Clip>() is { Enabled: true } && !entity.Rect.Contains(point)))
             return null;
         for (int i = entity.Children.Count - 1; i >= 0; i--)
         {
             if (entity.Children[i] is { Active: true } child && child.Get<Canvas>() is null && HitTest(child, point) is { } hit)
                 return hit;
         }
-        return entity.Get<Graphic>() is { Enabled: true, CatchesTaps: true } graphic && entity.Rect.Contains(point) ? graphic : null;
+        return entity.Get<Graphic>() is { Enabled: true, CatchesTaps: true } graphic && entity.Rect.Contains(point)
+            ? graphic
+            : null;
     }
 }

@@ -29,7 +29,8 @@ internal sealed class Press(int finger, Entity hit, Vector2 origin)
         return null;
     }
 
-    public void Begin() => Tell<IPointerDownHandler>(downTarget, new Pointer(origin), static (to, pointer) => to.OnPointerDown(pointer));
+    public void Begin() =>
+        Tell<IPointerDownHandler>(downTarget, new Pointer(origin), static (to, pointer) => to.OnPointerDown(pointer));
 
     public void Hold(Pointer pointer)
     {

@@ -20,7 +20,8 @@ public static class CanvasWalk
         for (int i = 0; i < Canvas.All.Count; i++)
         {
             var root = Canvas.All[i].Entity;
-            Visit(root, new Appearance(Color.White.WithAlpha(CanvasGroup.AlphaOf(root.Parent)), 0, Matrix3x2.Identity, wholeScreen), visitor);
+            var shade = Color.White.WithAlpha(CanvasGroup.AlphaOf(root.Parent));
+            Visit(root, new Appearance(shade, 0, Matrix3x2.Identity, wholeScreen), visitor);
         }
     }
 

@@ -23,7 +23,13 @@ public static class Shapes
         float side = 2 * radius + 8;
         return Made[(radius, stroke)] = new Sprite($"Rounded {radius}", new Vector2(side), canvas =>
         {
-            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = stroke > 0, StrokeWidth = stroke };
+            using var paint = new SKPaint
+            {
+                Color = SKColors.White,
+                IsAntialias = true,
+                IsStroke = stroke > 0,
+                StrokeWidth = stroke,
+            };
             float inset = stroke / 2;
             canvas.DrawRoundRect(inset, inset, side - stroke, side - stroke, radius - inset, radius - inset, paint);
         })

@@ -72,7 +72,8 @@ public static class Placement
 
         public T At(Vector2 anchor, float x = 0, float y = 0) => Keep(component, component.Entity.At(anchor, x, y));
 
-        public T Dock(Vector2 anchor, float marginX = 0, float marginY = 0) => Keep(component, component.Entity.Dock(anchor, marginX, marginY));
+        public T Dock(Vector2 anchor, float marginX = 0, float marginY = 0) =>
+            Keep(component, component.Entity.Dock(anchor, marginX, marginY));
 
         public T Sized(float width, float height) => Keep(component, component.Entity.Sized(width, height));
 

@@ -66,5 +66,7 @@ public sealed class StackLayout : Component
     }
 
     private RectTransform? Member(int index) =>
-        Entity.Children[index] is { Active: true, Transform: RectTransform rect } child && child.Get<OutsideLayout>() is null ? rect : null;
+        Entity.Children[index] is { Active: true, Transform: RectTransform rect } child && child.Get<OutsideLayout>() is null
+            ? rect
+            : null;
 }

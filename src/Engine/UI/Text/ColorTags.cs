@@ -14,7 +14,8 @@ internal static class ColorTags
             int length = 1;
             if (text.StartsWith(Closing))
                 (color, length) = (null, Closing.Length);
-            else if (text.StartsWith(Opening) && text.IndexOf('>') is > 0 and var end && Parse(text[Opening.Length..end]) is { } tagged)
+            else if (text.StartsWith(Opening) && text.IndexOf('>') is > 0 and var end
+                && Parse(text[Opening.Length..end]) is { } tagged)
                 (color, length) = (tagged, end + 1);
             else if (text[0] != '\r')
                 glyphs.Add(new Glyph(char.IsSurrogate(text[0]) ? '?' : text[0], default, color));

@@ -35,7 +35,9 @@ public sealed class FontFace
         return advances[(character, next)] = advance / MeasuringSize;
     }
 
-    /// <summary>The character's shape at a size, from the pen's place on the baseline; y is down. The caller disposes it.</summary>
+    /// <summary>
+    /// The character's shape at a size, from the pen's place on the baseline; y is down. The caller disposes it.
+    /// </summary>
     public SKPath Outline(char character, float size)
     {
         var path = font.GetGlyphPath(font.GetGlyph(character)) ?? new SKPath();

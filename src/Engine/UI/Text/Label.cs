@@ -44,7 +44,8 @@ public sealed class Label : Graphic
         {
             var size = RectTransform.Size;
             var room = new Vector2(FitsWidthUpTo ?? size.X, FitsHeightUpTo ?? size.Y);
-            layout.Update(new TextRequest(Text, Font.Face(Weight), FontSize, Math.Min(MinFontSize, FontSize), room, Wraps, Alignment.X));
+            layout.Update(
+                new TextRequest(Text, Font.Face(Weight), FontSize, Math.Min(MinFontSize, FontSize), room, Wraps, Alignment.X));
             return layout;
         }
     }

@@ -6,7 +6,8 @@ namespace Orvanta.Engine;
 /// <param name="Color">Set inside a colour tag.</param>
 public readonly record struct Glyph(char Character, Vector2 Pen, Color? Color);
 
-internal readonly record struct TextRequest(string Text, FontFace Face, float Size, float MinSize, Vector2 Room, bool Wraps, float AlignX);
+internal readonly record struct TextRequest(
+    string Text, FontFace Face, float Size, float MinSize, Vector2 Room, bool Wraps, float AlignX);
 
 /// <summary>A text broken into lines, at the largest size at which it fits.</summary>
 public sealed class TextLayout

@@ -41,7 +41,8 @@ public sealed class UIDebugScreen : UIElement
         AudioManager.Instance.Play("Failed");
     }
 
-    public void OnClickQualityChange(int quality) => Quality.Current = Quality.Levels[Math.Clamp(quality, 0, Quality.Levels.Count - 1)];
+    public void OnClickQualityChange(int quality) =>
+        Quality.Current = Quality.Levels[Math.Clamp(quality, 0, Quality.Levels.Count - 1)];
 
     public void OnClickAddCoins()
     {
@@ -88,7 +89,8 @@ public sealed class UIDebugScreen : UIElement
     {
         GameLog.Info($"Force show notification with custom data in {TestNotificationSeconds}s");
         NotificationsWrapper.ScheduleNotification(
-            Application.ProductName, "TEST IDLE NOTIFICATION AND RECEIVE CUSTOM DATA", WallClock.Now.AddSeconds(TestNotificationSeconds), "IDLE");
+            Application.ProductName, "TEST IDLE NOTIFICATION AND RECEIVE CUSTOM DATA",
+                WallClock.Now.AddSeconds(TestNotificationSeconds), "IDLE");
     }
 
     public void OnClickGetTokens()
@@ -109,7 +111,9 @@ public sealed class UIDebugScreen : UIElement
 
     public void OnClickPostProcess()
     {
-        postProcessingIndex = postProcessingIndex == PostProcessingOption.NONE ? PostProcessingOption.EVERYWHERE : postProcessingIndex + 1;
+        postProcessingIndex = postProcessingIndex == PostProcessingOption.NONE
+            ? PostProcessingOption.EVERYWHERE
+            : postProcessingIndex + 1;
         GameManager.Instance.HandleChangePostProcessing(postProcessingIndex);
         postProcessingLabel.Text = postProcessingIndex.ToString();
     }
@@ -151,7 +155,8 @@ public sealed class UIDebugScreen : UIElement
     private void UpdateInfo()
     {
         string color = remoteConfigAvailable ? "green" : "white";
-        firebaseInfoText?.Text = $"Build:{Application.Version}\n<color={color}>Firebase config ready:{AdsManager.RemoteConfigReady}</color>";
+        firebaseInfoText?.Text =
+            $"Build:{Application.Version}\n<color={color}>Firebase config ready:{AdsManager.RemoteConfigReady}</color>";
     }
 
     private void UpdateScriptLoadLabel() => scriptLoadLevelLabel.Text = $"Script Load {scriptLoadLevel}";

@@ -14,5 +14,6 @@ public sealed class LocalizationDynamicLabel : LocalizationLabel
         TextUpdated();
     }
 
-    protected override void SetText() => TextComponent.Text = replaceString == "" ? Text.Value + value : Text.Value.Replace(replaceString, value);
+    protected override void SetText() =>
+        TextComponent.Text = replaceString == "" ? Text.Value + value : Text.Value.Replace(replaceString, value);
 }

@@ -1,6 +1,8 @@
 namespace Orvanta;
 
-/// <summary>The game's texts, and the font that suits the active language. The SDK must have started before its first use.</summary>
+/// <summary>
+/// The game's texts, and the font that suits the active language. The SDK must have started before its first use.
+/// </summary>
 public sealed class LocalizationManager
 {
     private readonly LocalizationManagerSettings localizationSettings = LocalizationManagerSettings.LoadSettings();

@@ -8,7 +8,9 @@ public static class NotificationsWrapper
     private static readonly NotificationChannel Channel =
         new("orvanta_channel", "Default ORV Channel", "Orvanta local notifications", NotificationImportance.High);
 
-    /// <summary>Raised with the id of a notification that fell due while the game ran, once for each scheduling since the last.</summary>
+    /// <summary>
+    /// Raised with the id of a notification that fell due while the game ran, once for each scheduling since the last.
+    /// </summary>
     public static event Action<string>? OnNotificationReceived;
 
     /// <summary>Raised with the data of the notification that opened the game.</summary>
@@ -38,7 +40,12 @@ public static class NotificationsWrapper
     public static void ScheduleNotification(string title, string text, DateTime fireTime, string data = "")
     {
         Center.RegisterChannel(Channel);
-        Center.Schedule(new Notification(title, text, fireTime, Channel.Id) { SmallIcon = "icon_0", LargeIcon = "icon_1", IntentData = data });
+        Center.Schedule(new Notification(title, text, fireTime, Channel.Id)
+        {
+            SmallIcon = "icon_0",
+            LargeIcon = "icon_1",
+            IntentData = data,
+        });
         Center.Received += NotificationReceived;
     }
 

@@ -14,6 +14,7 @@ public sealed class SheduleNotification : Component
         if (notificationTexts.Length == 0)
             return;
         string text = notificationTexts[Rng.Range(0, notificationTexts.Length)].GetText();
-        NotificationsWrapper.ScheduleNotification(Application.ProductName, text, WallClock.Now.Date.AddDays(1).AddHours(ReminderHour));
+        NotificationsWrapper.ScheduleNotification(
+            Application.ProductName, text, WallClock.Now.Date.AddDays(1).AddHours(ReminderHour));
     }
 }

@@ -33,7 +33,8 @@ public sealed partial class UIManager : Component
     /// <summary>The debug screen has been opened in this run.</summary>
     public bool IsDebugEnabled { get; private set; }
 
-    private UITutorial CurrentTutorial => TutorialScreens.ElementAtOrDefault(GameManager.Instance.Settings.ControlType) ?? TutorialScreens[0];
+    private UITutorial CurrentTutorial =>
+        TutorialScreens.ElementAtOrDefault(GameManager.Instance.Settings.ControlType) ?? TutorialScreens[0];
 
     public void ShowTutorial() => CurrentTutorial.Show();
 

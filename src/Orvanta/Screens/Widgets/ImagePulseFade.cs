@@ -22,7 +22,8 @@ public sealed class ImagePulseFade : Component
     {
         image = Entity.Require<Image>();
         image.Alpha = fade.X;
-        image.TweenAlpha(fade.Y, Rng.Range(duration.X, duration.Y)).Eased(ease).Delayed(Rng.Range(delay.X, delay.Y)).Looped(loops, loopType);
+        image.TweenAlpha(fade.Y, Rng.Range(duration.X, duration.Y))
+            .Eased(ease).Delayed(Rng.Range(delay.X, delay.Y)).Looped(loops, loopType);
     }
 
     protected override void OnDestroy() => image?.KillTweens();
