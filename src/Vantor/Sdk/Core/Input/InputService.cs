@@ -1,0 +1,4 @@
+namespace Vantor.Input;
+
+[ServiceTypeKey("inputServiceType", "Vantor.Input.InputService"), ServiceInitializationConfiguration(true)]
+public interface IInputService : ICoreService;

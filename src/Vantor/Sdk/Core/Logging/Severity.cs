@@ -1,0 +1,11 @@
+namespace Vantor;
+
+[Flags]
+public enum Severity
+{
+    None = 0,
+    Info = 1,
+    Warning = 2,
+    Error = 4,
+    All = Info | Warning | Error,
+}

@@ -1,0 +1,12 @@
+namespace Vantor.Localization;
+
+public interface ILanguageChangeObserver
+{
+    void OnRegisteredToLanguageChanges();
+
+    void OnUnregisteredFromLanguageChanges();
+
+    void OnLanguageChanged(ILanguage? language);
+
+    void OnLanguageChanged(string languageName);
+}
