@@ -16,7 +16,8 @@ public static class SystemLocaleProvider
     /// <summary>A language that the runtime does not know gives the invariant culture.</summary>
     public static void Initialize()
     {
-        var (language, country) = ("en", "US"); //DEVICE
+        var device = PlatformServices.Get<IDevice>();
+        var (language, country) = (device.Language.Split('-', '_')[0], device.Region);
         if (TryCreate(() => new RegionInfo(country)) is { } region)
             RegionInfo = region;
         CultureInfo = FindCulture($"{language}-{country}") ?? FindCulture(language) ?? CultureInfo.InvariantCulture;

@@ -12,7 +12,7 @@ public static class ServiceCatalogue
 {
     public static List<Type> Types { get; } =
     [
-        //SERVICES
+        typeof(Privacy.ConsentService),
 
         typeof(IDataService),
         typeof(IPluginsService),
