@@ -8,6 +8,7 @@ public static class GameContent
     public static void Install()
     {
         LaunchScene.Install();
+        VehicleCatalogue.Install();
         GameScene.Install();
         Scenes.Define(ScreensScene.Name, ScreensScene.Build);
         SoundBank.Install();

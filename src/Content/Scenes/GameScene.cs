@@ -13,7 +13,7 @@ public static class GameScene
 
     private static IEnumerable<Entity> Build()
     {
-        var rig = CameraRig.Build();
+        var rig = CameraRig.Build().Entity;
         var game = new Entity("Game");
         game.Add(new GameManager
         {
@@ -30,7 +30,7 @@ public static class GameScene
         });
         game.Add(new SceneValidator());
         game.Add(new CrashLogger());
-        return [game, rig, PerformanceRig.Build(rig.GetInChildren<Camera>()!)];
+        return [game, Props.Ground(), rig, PerformanceRig.Build(rig.GetInChildren<Camera>()!)];
     }
 
     private static AudioManager BuildSoundPlayer(Entity pool) => new()

@@ -72,7 +72,7 @@ public sealed partial class Level
 
             foreach (var car in VehicleDraw.Share(VehicleDraw.OfClass(vehicles, className).Where(MayChange), share))
             {
-                car.ChangeModel(model.Build(), instantiate: false);
+                car.ChangeModel(model);
                 car.Model?.ChangeFlag(null, enableOnHood: false, enableOnRoof: false);
             }
         }

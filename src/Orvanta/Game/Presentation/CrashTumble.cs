@@ -14,6 +14,8 @@ public sealed class CrashTumble : Component, IContactListener
     /// <summary>In radians a second.</summary>
     public float Somersault = 6;
 
+    public ParticleEmitter? Debris;
+
     private bool hasTumbled;
 
     public void OnContact(in Contact contact)
@@ -23,9 +25,14 @@ public sealed class CrashTumble : Component, IContactListener
         if (hasTumbled || !body.UsesGravity)
             return;
         hasTumbled = true;
+        Debris?.Play();
         body.Velocity += Vector3.UnitY * Hop + Transform.ToWorldDirection(vehicle.ObjectVelocity) * KeptSpeed;
         body.AngularVelocity += Vector3.Cross(Vector3.UnitY, contact.Normal) * Somersault;
     }
 
-    protected override void OnWake() => Entity.Require<SplineObject>().OnCarReset += () => hasTumbled = false;
+    protected override void OnWake() => Entity.Require<SplineObject>().OnCarReset += () =>
+    {
+        hasTumbled = false;
+        Debris?.Clear();
+    };
 }

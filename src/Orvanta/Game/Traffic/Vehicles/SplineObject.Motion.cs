@@ -11,6 +11,9 @@ public abstract partial class SplineObject
     /// <summary>Multiplies the vehicle's angles; (0, 1, 0) keeps only the heading.</summary>
     public Vector3 rotationAxis = Vector3.One;
 
+    /// <summary>Seconds, in place of the settings' position smoothing.</summary>
+    public float? ownPositionSmooth;
+
     private float[] length = [];
     private int routeSectionIndex;
     private float smoothDriveBraking;
@@ -92,9 +95,14 @@ public abstract partial class SplineObject
             return true;
         }
 
-        JumpTo(0);
         if (loopDriving && loopIgnoreCheck)
+        {
+            // What it overshot by is kept, so that a lap takes the same time at any frame rate.
+            JumpTo(CurrentTime % 1);
             return true;
+        }
+
+        JumpTo(0);
         IsDriving = false;
         CheckForDriving = loopDriving;
         if (!loopDriving)

@@ -177,8 +177,9 @@ public abstract partial class SplineObject : Component
     private Tuning ReadTuning()
     {
         var settings = GameManager.Instance.GlobalSettings;
+        float positionSmoothing = ownPositionSmooth ?? settings.smoothPositionTime;
         return new Tuning(
-            speed, StartDelayTime, settings.smoothPositionTime, settings.smoothRotationTime, settings.smoothBrakingTime, Audio?.Volume ?? 0);
+            speed, StartDelayTime, positionSmoothing, settings.smoothRotationTime, settings.smoothBrakingTime, Audio?.Volume ?? 0);
     }
 
     private void ApplyDifficulty(float factor)
