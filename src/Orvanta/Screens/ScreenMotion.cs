@@ -16,14 +16,14 @@ public static class ScreenMotion
         public Tween PopIn(float seconds)
         {
             transform.SnapScale(0);
-            return transform.TweenScale(1, seconds).Eased(Ease.OutBack);
+            return transform.TweenScale(1, seconds).Eased(Ease.OutBack).InRealTime();
         }
 
         /// <summary>Swells a little, then shrinks to nothing.</summary>
         public Tween PopOut(float seconds)
         {
             transform.KillTweens();
-            return transform.TweenScale(0, seconds).Eased(Ease.InBack);
+            return transform.TweenScale(0, seconds).Eased(Ease.InBack).InRealTime();
         }
 
         /// <summary>Asks for attention until it is stopped.</summary>

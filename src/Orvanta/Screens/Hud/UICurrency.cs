@@ -54,7 +54,7 @@ public sealed class UICurrency : UIElement
         if (!includeAnimations)
             return;
         coinsLabel.Transform.SnapScale(0.5f);
-        coinsLabel.Transform.TweenScale(1, 0.2f).Eased(Ease.OutBounce);
+        coinsLabel.Transform.TweenScale(1, 0.2f).Eased(Ease.OutBounce).InRealTime();
     }
 
     protected override void OnWake()
@@ -70,7 +70,7 @@ public sealed class UICurrency : UIElement
     private Tween SlideTo(float y)
     {
         RectTransform.KillTweens();
-        return RectTransform.TweenAnchoredY(y, SlideSeconds);
+        return RectTransform.TweenAnchoredY(y, SlideSeconds).InRealTime();
     }
 
     private void OnCurrencyChanged(CurrencyType type, int balance)

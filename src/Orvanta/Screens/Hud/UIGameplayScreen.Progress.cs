@@ -21,7 +21,7 @@ public sealed partial class UIGameplayScreen
     public required ProgressStageImage[] stages { get; init; }
 
     /// <summary>For a restart. The level's stage index already tells whether it is one from a checkpoint.</summary>
-    public void Reset(bool checkpoint) => BeginCount(Game.CurrentLevel!);
+    public void Reset(bool checkpoint) => BeginCount(Game.CurrentLevel);
 
     public void ResetProgressIcons()
     {
@@ -68,7 +68,7 @@ public sealed partial class UIGameplayScreen
         UpdateCarsLeftLabel();
         FillProgressBar(instant: false);
         if (carsFinished == cars_count && GameManager.ClaimWin())
-            WinStage(Game.CurrentLevel!);
+            WinStage(Game.CurrentLevel);
     }
 
     private void UpdateCarsLeftLabel() =>

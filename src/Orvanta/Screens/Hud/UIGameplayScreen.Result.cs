@@ -42,7 +42,7 @@ public sealed partial class UIGameplayScreen
 
     private void OnLevelDone(bool success)
     {
-        var level = Game.CurrentLevel!;
+        var level = Game.CurrentLevel;
         Game.HandleTriggerOjectStatusReset();
         Hide();
         currentBonusLevel?.StopSliding();

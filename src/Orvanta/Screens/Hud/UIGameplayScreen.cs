@@ -54,7 +54,7 @@ public sealed partial class UIGameplayScreen : UIElement
     {
         Hide();
         currentBonusLevel?.StopSliding();
-        UIManager.Instance.Fade.Show(() => GameManager.LoadBonusLevel(index));
+        UIManager.Instance.Fade.Show(() => Game.LoadBonusLevel(index));
     }
 
     public void OnClickChangeQualityHQ(bool hq) => DevicePerformance.Instance.SetLowQualityMode(!hq);
@@ -123,7 +123,7 @@ public sealed partial class UIGameplayScreen : UIElement
         string number = Game.m_FakeLevelIndex.ToString();
         var (text, background, color) = level.m_LevelType switch
         {
-            Level.LevelType.TUTORIAL => (LocalizationManager.GetLocalization("Level_Tutorial_Name"), 0, Color.White),
+            Level.LevelType.TUTORIAL => (LocalizationManager.Instance.GetLocalization("Level_Tutorial_Name"), 0, Color.White),
             Level.LevelType.BOSS_LEVEL => (Numbered("Level_Boss_Name", number), 1, bossLevelTextColor),
             Level.LevelType.SPECIAL_STAGE => (Numbered("Level_Special_Name", number), 0, Color.White),
             Level.LevelType.BONUS_LEVEL => (Numbered("Level_Bonus_Name", ""), 2, Color.White),
@@ -133,7 +133,7 @@ public sealed partial class UIGameplayScreen : UIElement
         currentLevelLabel.TextComponent.Color = color;
         headerRectangle.Sprite = headerRectangles[background];
 
-        static string Numbered(string key, string number) => LocalizationManager.GetLocalization(key).Replace(NumberPlaceholder, number);
+        static string Numbered(string key, string number) => LocalizationManager.Instance.GetLocalization(key).Replace(NumberPlaceholder, number);
     }
 
     private void OnPurchase(string iap) => CheckPurchasedIAPs();

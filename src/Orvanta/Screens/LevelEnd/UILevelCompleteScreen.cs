@@ -59,7 +59,7 @@ public sealed partial class UILevelCompleteScreen : UIElement
 
     private static GameManager Game => GameManager.Instance;
 
-    private static Level CurrentLevel => Game.CurrentLevel!;
+    private static Level CurrentLevel => Game.CurrentLevel;
 
     private static AdsManager Ads => AdsManager.Instance;
 
@@ -130,7 +130,7 @@ public sealed partial class UILevelCompleteScreen : UIElement
     {
         CoinsPool.Reset();
         string headline = succesLocalizedText[Rng.Range(0, succesLocalizedText.Length)];
-        successTextMesh.TextComponent.Text = LocalizationManager.GetLocalization(headline);
+        successTextMesh.TextComponent.Text = LocalizationManager.Instance.GetLocalization(headline);
         UIManager.Instance.Currency.Show();
         unlockFeature?.Show(callback: null);
 
@@ -148,7 +148,7 @@ public sealed partial class UILevelCompleteScreen : UIElement
 
     private void OfferWaysOut(bool skipLevel, bool restartFromCheckpoint)
     {
-        bool isBonus = CurrentLevel.m_LevelType == Level.LevelType.BONUS_LEVEL;
+        bool isBonus = CurrentLevel.IsBonus;
         buttonSkipLevel.IsOn = buttonCheckpointRestart.IsOn = NoAds;
         buttonExitLevel.Entity.Active = isBonus;
         buttonSkipLevel.Entity.Active = skipLevel && !isBonus && (NoAds || Ads.IsVideoPlacementReady(SkipPlacement));

@@ -62,9 +62,8 @@ public sealed class UITutorial : UIElement
     private void OnLevelDone(bool win)
     {
         m_TutorialRoutine?.Stop();
-        step1Screen.Hide(instant: true);
-        step2Screen.Hide(instant: true);
-        step3Screen.Hide(instant: true);
+        foreach (var prompt in (UIElement[])[step1Screen, step2Screen, step3Screen])
+            StartRoutine(Dismiss(prompt, instant: true));
     }
 
     private IEnumerator TutorialRoutine(SplineObject car, BlockBarrier barrier)
@@ -78,16 +77,20 @@ public sealed class UITutorial : UIElement
         Hide();
     }
 
-    private static IEnumerator Prompt(UIElement prompt, BlockBarrier barrier)
+    private IEnumerator Prompt(UIElement prompt, BlockBarrier barrier)
     {
         prompt.Show();
         GameManager.Audio.Play("Notification");
-        bool allowedAtFirst = barrier.Allow;
-        yield return Wait.Until(() => barrier.Allow != allowedAtFirst);
+        bool allowedAtFirst = barrier.m_Allow;
+        yield return Wait.Until(() => barrier.m_Allow != allowedAtFirst);
+        StartRoutine(Dismiss(prompt, instant: false));
+    }
 
-        // A prompt that is still fading in would ignore being hidden.
-        while (prompt.IsHidden)
+    /// <summary>A prompt that is still fading in would ignore being hidden, so that one is waited for.</summary>
+    private static IEnumerator Dismiss(UIElement prompt, bool instant)
+    {
+        while (prompt.IsHidden && prompt.isRunning)
             yield return null;
-        prompt.Hide();
+        prompt.Hide(instant);
     }
 }

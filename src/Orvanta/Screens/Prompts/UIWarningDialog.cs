@@ -14,7 +14,7 @@ public sealed class UIWarningDialog : UIElement
 
     public override void Show()
     {
-        m_TextLabel.Text = LocalizationManager.GetLocalization(Text);
+        m_TextLabel.Text = LocalizationManager.Instance.GetLocalization(Text);
         enableContinue = GameManager.Instance.GlobalSettings.OfflineDialogEnable;
         m_ButtonText.Text = enableContinue ? "CONTINUE" : "RETRY";
         GameManager.HoldWorld(this);

@@ -27,7 +27,7 @@ public sealed record UnlockSetting
 
     public int end { get; init; }
 
-    public string Name => localizationKey == "" ? displayName : LocalizationManager.GetLocalization(localizationKey);
+    public string Name => localizationKey == "" ? displayName : LocalizationManager.Instance.GetLocalization(localizationKey);
 
     /// <summary>The share of the range that lies behind a player who is about to play that level.</summary>
     public float ProgressAt(int index) => (float)(index - start) / (end + 1 - start);

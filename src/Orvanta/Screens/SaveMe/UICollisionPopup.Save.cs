@@ -25,11 +25,11 @@ public sealed partial class UICollisionPopup
 
     private static void TurnIntoGhost(SplineObject car)
     {
-        if (!car.collisionOptions.HasFlag(CollisionOptions.HIDE_AFTER_COLLISION))
+        if (!car.collisionOptions.HasFlag(CollisionOptions.HIDE_AFTER_COLLISION) || car.Model is not { } model)
             return;
-        car.Model.Layer = Layers.Named("TrafficIgnore");
-        car.Model.SwitchMaterialsToInvisible();
-        car.Model.Blink(null, autohide: true);
+        model.Layer = TrafficLayers.Ghost;
+        model.SwitchMaterialsToInvisible();
+        model.Blink(null, autohide: true);
     }
 
     private IEnumerator CollisionCountdown()

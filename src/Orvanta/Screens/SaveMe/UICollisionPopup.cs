@@ -221,7 +221,7 @@ public sealed partial class UICollisionPopup : UIElement
         isOnOffer = false;
         StopAllRoutines();
         SaveMeTimer.Reset();
-        popup?.PopOut(0.25f).InRealTime();
+        popup?.PopOut(0.25f);
         GameManager.Audio.Stop("HeartBeat");
     }
 }
