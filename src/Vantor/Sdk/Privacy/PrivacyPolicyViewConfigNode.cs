@@ -1,0 +1,24 @@
+namespace Vantor.Privacy;
+
+/// <summary>The popup's texts: a localization key for each, and a fixed text for use without localization.</summary>
+public sealed class PrivacyPolicyViewConfigNode : ConfigNode
+{
+    public const string ConfigKey = "core.default_pp_screen";
+
+    public bool pauseEngineWhenDisplayingPopup = true;
+    public bool useLocalizationModule = true;
+    public string popupTitleKey = "pp_popup_title";
+    public string popupContentKey = "pp_popup_contents_both";
+    public string privacyPolicyButtonLabelKey = "pp_privacy_policy_button_label";
+    public string termsOfServiceButtonLabelKey = "pp_tos_button_label";
+    public string acknowledgeButtonLabelKey = "pp_ack_button_label";
+    public string cancelMessageKey = "pp_cancel_label";
+    public string popupTitleText = "Important Notice";
+    public string popupContentText = "I confirm I have read and accept the Privacy Policy and Terms of Service.";
+    public string privacyPolicyButtonLabelText = "Privacy Policy";
+    public string termsOfServiceButtonLabelText = "Terms of Service";
+    public string acknowledgeButtonLabelText = "Accept & Continue";
+    public string cancelMessageText = "You need to accept the privacy policy first.";
+
+    public override string Key => ConfigKey;
+}
