@@ -1,6 +1,7 @@
 using System.Globalization;
 using Orvanta.Content;
 using Orvanta.Sandbox;
+using Vantor;
 
 namespace Orvanta.Launcher;
 
@@ -27,7 +28,7 @@ public static class GameSetup
         Sandbox = SandboxServices.Install(options.DataFolder);
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = Sandbox.Device.Culture;
         GameContent.Install();
-        GameLoop.LoadFirstScene(GameContent.FirstScene);
+        FrameworkStartup.Run(() => GameLoop.LoadFirstScene(GameContent.FirstScene));
     }
 
     public static void Stop()

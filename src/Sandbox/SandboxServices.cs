@@ -13,6 +13,7 @@ public static class SandboxServices
         PlatformServices.Install<ILinkOpener>(new SandboxLinks(sandbox.Events));
         PlatformServices.Install<INotificationCenter>(new SandboxNotifications(sandbox));
         PlatformServices.Install<IServerAddresses>(sandbox.Settings.Section<ServerAddresses>("addresses").Or(sandbox.Server.Address));
+        FrameworkServices.Install(sandbox);
         PlatformServices.Install<IPhoneSystem>(new SandboxPhoneSystem(sandbox));
         PlatformServices.Install<IMediation>(new SandboxMediation(sandbox));
         PlatformServices.Install<IAttribution>(new SandboxAttribution(sandbox));

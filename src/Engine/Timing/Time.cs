@@ -13,6 +13,9 @@ public static class Time
     /// <summary>How fast engine time runs against real time; 0 stops physics and scaled waits.</summary>
     public static float Scale { get; set; } = 1;
 
+    /// <summary>Stops engine time while a dialog of the system is up, and leaves the game's own <see cref="Scale"/> alone.</summary>
+    public static bool IsHeld { get; set; }
+
     /// <summary>This frame's length in engine time.</summary>
     public static float Delta { get; private set; } = PhysicsStep;
 
@@ -30,7 +33,7 @@ public static class Time
     internal static void Advance(float realSeconds)
     {
         RealDelta = Math.Clamp(realSeconds, ShortestFrame, LongestFrame);
-        Delta = RealDelta * Scale;
+        Delta = IsHeld ? 0 : RealDelta * Scale;
         Elapsed += Delta;
         RealElapsed += Math.Max(realSeconds, ShortestFrame);
         Frame++;

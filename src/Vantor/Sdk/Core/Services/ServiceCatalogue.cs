@@ -12,7 +12,14 @@ public static class ServiceCatalogue
 {
     public static List<Type> Types { get; } =
     [
+        typeof(Metadata.ApplicationMetadataService),
+        typeof(Advertisements.AdvertisementsService),
         typeof(Privacy.ConsentService),
+        typeof(AdvertisingId.Android.AndroidAdvertisingIdService),
+        typeof(Firebase.Android.AndroidFirebaseMessagingService),
+        typeof(Firebase.Android.AndroidFirebaseCrashlyticsService),
+        typeof(Firebase.Android.AndroidFirebaseRemoteConfigService),
+        typeof(Firebase.Android.AndroidFirebaseService),
 
         typeof(IDataService),
         typeof(IPluginsService),
