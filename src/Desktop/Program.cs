@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Orvanta.Launcher;
 
@@ -38,9 +39,17 @@ internal static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var window = new GameWindow();
         GameSetup.Start(new LaunchOptions { DataFolder = dataFolder });
+        window.RunFrame();
+        ReportFirstPicture();
         using var sound = new SoundOutput();
         RunUntilClosed(window, sound);
         GameSetup.Stop();
+    }
+
+    private static void ReportFirstPicture()
+    {
+        using var process = Process.GetCurrentProcess();
+        GameLog.Info($"First picture after {(int)(DateTime.UtcNow - process.StartTime.ToUniversalTime()).TotalMilliseconds} ms.");
     }
 
     private static void RunUntilClosed(GameWindow window, SoundOutput sound)

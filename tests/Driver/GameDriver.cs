@@ -31,6 +31,12 @@ public sealed partial class GameDriver
     /// <summary>Lets a script go on, and pass, although an exception reached the engine.</summary>
     public bool ToleratesExceptions { get; set; }
 
+    /// <summary>The window of a device that has one.</summary>
+    public IViewer? Viewer => viewer;
+
+    /// <summary>Gives the engine each frame, of so many seconds, in the driver's place: for a script that measures frames.</summary>
+    public Action<float>? FrameRunner { get; set; }
+
     /// <summary>The console of this launch.</summary>
     public IReadOnlyCollection<LogEntry> Log => log;
 
@@ -134,7 +140,10 @@ public sealed partial class GameDriver
         if (BackgroundWork.IsPending)
             SpinWait.SpinUntil(static () => !BackgroundWork.IsPending, TimeSpan.FromSeconds(seconds));
         Clock.Now += TimeSpan.FromSeconds(seconds);
-        GameLoop.RunFrame(seconds, draw);
+        if (draw is null && FrameRunner is { } run)
+            run(seconds);
+        else
+            GameLoop.RunFrame(seconds, draw);
         FailOnException();
     }
 

@@ -24,6 +24,9 @@ internal sealed class GpuCache<TSource, TCopy>(int idleFrames, Func<TSource, TCo
             FreeUnusedSince(frame - idleFrames);
     }
 
+    /// <summary>Frees at once whatever the last frame did without.</summary>
+    public void Trim() => FreeUnusedSince(frame - 1);
+
     public void Dispose() => FreeUnusedSince(long.MaxValue);
 
     private void FreeUnusedSince(long oldest)

@@ -29,6 +29,7 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     private static AudioStream? Open()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -40,6 +41,16 @@ internal sealed unsafe class SoundOutput : IDisposable
         Raylib.PlayAudioStream(stream);
         return stream;
     }
+
+    /// <summary>ALSA prints pages of complaints while it looks for a device that is not there.</summary>
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frames) => Mixer.Mix(new Span<Vector2>(buffer, (int)frames));

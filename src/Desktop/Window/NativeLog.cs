@@ -7,6 +7,10 @@ namespace Orvanta.Desktop;
 /// <summary>Takes Raylib's warnings into the game's log.</summary>
 internal static unsafe class NativeLog
 {
+    /// <summary>The numbers are GLFW's codes for a missing API, version and pixel format.</summary>
+    private static readonly string[] NoOpenGl =
+        ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window", "Cannot load OpenGL"];
+
     public static void Listen()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -17,11 +21,11 @@ internal static unsafe class NativeLog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnMessage(int level, sbyte* format, sbyte* arguments)
     {
-        string pattern = new(format);
-        if (pattern.Contains("Failed to initialize GLFW"))
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (message.Contains("Failed to initialize GLFW"))
             Environment.Exit(Program.Refuse("there is no display to open a window on."));
-        if (pattern.Contains("Failed to initialize Window") || pattern.Contains("Cannot load OpenGL"))
+        if (NoOpenGl.Any(message.Contains))
             Environment.Exit(Program.Refuse("the graphics driver does not offer OpenGL 3.3."));
-        GameLog.Warning(Logging.GetLogMessage((nint)format, (nint)arguments));
+        GameLog.Warning(message);
     }
 }

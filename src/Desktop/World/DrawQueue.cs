@@ -18,6 +18,8 @@ internal sealed class DrawQueue : IDisposable
     private Vector3 eye;
     private Matrix4x4 facingCamera;
 
+    public DrawQueue() => Resources.Releasing += meshes.Trim;
+
     public DrawList Opaque { get; } = new();
 
     /// <summary>Opaque, with a texture whose transparent parts are left out.</summary>
@@ -67,6 +69,7 @@ internal sealed class DrawQueue : IDisposable
 
     public void Dispose()
     {
+        Resources.Releasing -= meshes.Trim;
         meshes.Dispose();
         solids.Dispose();
         glows.Dispose();
