@@ -38,7 +38,7 @@ public sealed class UIDebugScreen : UIElement
     public void OnClickClearPrefs()
     {
         Prefs.DeleteAll();
-        AudioManager.Instance.Play("Failed");
+        AudioManager.Play("Failed");
     }
 
     public void OnClickQualityChange(int quality) =>
@@ -47,7 +47,7 @@ public sealed class UIDebugScreen : UIElement
     public void OnClickAddCoins()
     {
         StoreManager.Instance.EarnCurrency(CurrencyType.Coins, CoinsPerPress);
-        AudioManager.Instance.Play("ShowReward");
+        AudioManager.Play("ShowReward");
     }
 
     public void OnClickFinishCurrentLevel()

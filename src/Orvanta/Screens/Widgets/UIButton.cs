@@ -19,7 +19,7 @@ public sealed class UIButton : Component, IPointerDownHandler, IPointerUpHandler
     public void OnPointerDown(Pointer pointer)
     {
         OnClick?.Invoke();
-        AudioManager.Instance.Play("Click");
+        AudioManager.Play("Click");
         IsClicked = true;
         pressedTime += Time.RealDelta;
     }
