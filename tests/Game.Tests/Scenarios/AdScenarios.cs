@@ -1,0 +1,109 @@
+using Pavilux.HyperCasual;
+using static Orvanta.AdsManager.AdState;
+
+namespace Orvanta.Tests;
+
+public class AdScenarios
+{
+    [Fact]
+    public void Interstitials_follow_their_caps_across_a_relaunch()
+    {
+        using var device = MediationOnly().AtLevel(8).WithPref("LevelFakeIndex", 10);
+        device.Launch(game =>
+        {
+            game.StartPlaying();
+            Assert.Equal([Failed], AskForInterstitial());
+
+            game.LeaveFor(TimeSpan.FromSeconds(45));
+            AdsManager.Instance.SkipInterstitial = 1;
+            Assert.Equal([Failed], AskForInterstitial());
+
+            Assert.True(game.IsVisible("BannerAd"));
+            var states = AskForInterstitial();
+            game.Wait(1.9f);
+            Assert.False(game.CanTap("CloseAd") || game.CanTap("SignalButton") || game.IsVisible("BannerAd"));
+            game.Tap("CloseAd", seconds: 0.2f);
+            game.Step(2);
+            Assert.Equal([Opened, Closed], states);
+            Assert.Equal(game.Level.Index, (int)game.SentTo("analytics", "Video_interstitial").Single().Data!["current_level"]!);
+
+            // 45 s, plus 1 s for each of ten levels, plus 4 s for each of the two that were repeats; 2 s have passed.
+            game.LeaveFor(TimeSpan.FromSeconds(60));
+            Assert.Equal([Failed], AskForInterstitial());
+            game.Wait(1.1f);
+            states = AskForInterstitial();
+            game.Tap("InterstitialAd/CallToAction");
+            Assert.Equal([Opened, Sucess], states);
+        });
+
+        device.Launch(game =>
+        {
+            game.StartPlaying();
+            Assert.Equal([Failed], AskForInterstitial());
+
+            game.LeaveFor(TimeSpan.FromSeconds(45));
+            DORAV.DisableAds(permanent: false);
+            Assert.Equal([Failed], AskForInterstitial());
+        });
+    }
+
+    [Theory]
+    [InlineData(0, Sucess)]
+    [InlineData(0.3f, Sucess)]
+    [InlineData(0.55f, Closed)]
+    public void A_reward_notice_counts_for_half_a_second_and_never_for_the_next_video(float late, AdsManager.AdState outcome)
+    {
+        using var device = MediationOnly().Configure("ads/lateRewardSeconds", late);
+        device.Launch(game =>
+        {
+            game.StartPlaying();
+            var states = AskForVideo();
+            game.SitThroughAd();
+            Assert.Equal([Opened, outcome], states);
+
+            states = AskForVideo();
+            game.WalkOutOfAd();
+            Assert.Equal([Opened, Closed], states);
+        });
+    }
+
+    [Theory]
+    [InlineData("noFill", true, 4)]
+    [InlineData("showFails", true, 2)]
+    [InlineData("ok", false, 4)]
+    public void A_request_that_cannot_be_served_fails_and_loads_back_off(string supply, bool online, int loadsInTenSeconds)
+    {
+        using var device = MediationOnly().Configure("ads/rewarded", supply).Configure("ads/interstitial", supply);
+        device.Configure("device/online", online).Launch(game =>
+        {
+            game.DeclineUntil(() => game.Sent("load"));
+            game.LeaveFor(TimeSpan.FromSeconds(45));
+            game.Wait(1);
+            var (video, interstitial) = (AskForVideo(), AskForInterstitial());
+            game.Wait(8);
+
+            Assert.Equal([Failed], video);
+            Assert.Equal([Failed], interstitial);
+            Assert.Equal(loadsInTenSeconds, game.SentTo("mediation", "load").Count(sent => (string?)sent.Data!["adUnitId"] == "orvanta-rewarded"));
+            Assert.Equal(online, game.Sent("ad_fail"));
+        });
+    }
+
+    /// <summary>A device that meets no prompts, and whose cross-promotion server does not answer.</summary>
+    internal static TestDevice MediationOnly() => new TestDevice().Remote("ENABLE_IDFA", "false").Remote("fb_login_test", "0")
+        .Configure("addresses/crossPromotion", "http://127.0.0.1:9");
+
+    private static List<AdsManager.AdState> AskForInterstitial()
+    {
+        List<AdsManager.AdState> states = [];
+        AdRequest.Interstitial("I", states.Add, () => states.Add(Opened));
+        return states;
+    }
+
+    private static List<AdsManager.AdState> AskForVideo()
+    {
+        List<AdsManager.AdState> states = [];
+        AdRequest.Video("RV", states.Add, () => states.Add(Opened));
+        return states;
+    }
+}
