@@ -89,6 +89,53 @@ public class AdScenarios
         });
     }
 
+    [Theory]
+    [InlineData("noFill")]
+    [InlineData("showFails")]
+    public void No_screen_hangs_when_the_ads_fail(string supply)
+    {
+        using var device = MediationOnly().AtLevel(7).Configure("ads/rewarded", supply).Configure("ads/interstitial", supply);
+        device.Remote("INTERSTITIALS_MIN_TIME", "0").Remote("LEVEL_SKIP_ATTEMPTS", "1").Launch(game =>
+        {
+            game.StartPlaying();
+            game.LoseStage();
+            game.DeclineUntil(() => game.TryTap("SaveMe") || game.CanTap("Retry"));
+            game.DeclineUntil(() => game.TryTap("Skip") || game.TryTap("Retry"));
+            game.StartPlaying();
+            Assert.Equal(7, game.Level.Index);
+
+            game.FinishStageAtOnce();
+            game.WaitUntil(() => game.CanTap("Continue"));
+            if (game.TryTap("Multiply"))
+                game.Wait(6);
+            game.Tap("Continue");
+            game.DeclineUntil(() => game.IsPlaying && game.Level.Index == 8);
+
+            Assert.False(game.Sent("Video_rewarded_completed"));
+            Assert.Equal(supply == "showFails" ? 4 : 0, game.SentTo("mediation", "show").Count);
+        });
+    }
+
+    [Fact]
+    public void An_abandoned_checkpoint_video_starts_over_from_the_first_stage()
+    {
+        using var device = MediationOnly().AtLevel(5).Remote("SAVE_ME_POPUP_SHOW_CHANCE", "-1");
+        device.Launch(game =>
+        {
+            game.StartPlaying();
+            game.FinishStageAtOnce();
+            game.Tap("NextStage");
+            game.StartPlaying();
+            game.LoseStage();
+            game.Tap("Checkpoint");
+            game.WalkOutOfAd();
+            game.StartPlaying();
+
+            Assert.Equal(0, game.Level.SubLevelIndex);
+            Assert.True(game.Sent("RV_CHECKPOINT_RESTART_FAILED"));
+        });
+    }
+
     /// <summary>A device that meets no prompts, and whose cross-promotion server does not answer.</summary>
     internal static TestDevice MediationOnly() => new TestDevice().Remote("ENABLE_IDFA", "false").Remote("fb_login_test", "0")
         .Configure("addresses/crossPromotion", "http://127.0.0.1:9");

@@ -51,7 +51,7 @@ public class LoginScenarios
     [Fact]
     public void Signing_in_after_a_loss_skips_the_level_and_pays_nothing()
     {
-        using var device = InGroup(2).AtLevel(1).Owning(50).Remote("SAVE_ME_POPUP_SHOW_CHANCE", "0");
+        using var device = InGroup(2).AtLevel(1).Owning(50).Remote("SAVE_ME_POPUP_SHOW_CHANCE", "-1");
         device.Launch(game =>
         {
             game.StartPlaying();

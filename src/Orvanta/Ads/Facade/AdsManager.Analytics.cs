@@ -1,5 +1,3 @@
-using Vantor.Firebase;
-
 namespace Orvanta;
 
 public sealed partial class AdsManager

@@ -1,5 +1,3 @@
-using Pavilux.HyperCasual;
-
 namespace Orvanta;
 
 public sealed partial class AdsManager

@@ -1,7 +1,4 @@
-using Pavilux.HyperCasual;
 using Vantor.CrossPromo;
-using Vantor.Firebase;
-using Vantor.Privacy;
 
 namespace Orvanta;
 

@@ -1,6 +1,3 @@
-using Vantor;
-using Vantor.Privacy;
-
 namespace Pavilux.HyperCasual;
 
 public sealed partial class DORAV

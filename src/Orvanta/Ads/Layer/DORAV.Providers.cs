@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vantor.Privacy;
 
 namespace Pavilux.HyperCasual;
 

@@ -1,5 +1,3 @@
-using Vantor.Privacy;
-
 namespace Pavilux.HyperCasual;
 
 public sealed partial class DORAV

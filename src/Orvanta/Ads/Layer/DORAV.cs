@@ -1,7 +1,3 @@
-using Vantor;
-using Vantor.Firebase;
-using Vantor.Privacy;
-
 namespace Pavilux.HyperCasual;
 
 /// <summary>

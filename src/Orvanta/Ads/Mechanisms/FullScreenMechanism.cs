@@ -1,6 +1,5 @@
 using System.Globalization;
 using Vantor.CrossPromo;
-using Vantor.Firebase;
 
 namespace Pavilux.HyperCasual;
 

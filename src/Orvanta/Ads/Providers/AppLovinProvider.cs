@@ -1,6 +1,3 @@
-using Vantor.Firebase;
-using Vantor.Privacy;
-
 namespace Pavilux.HyperCasual;
 
 /// <summary>Drives the mediation service: keeps one ad of each format loaded, and reports what each impression earns.</summary>

@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Vantor;
-using Vantor.Firebase;
 
 namespace Pavilux.HyperCasual;
 

@@ -1,5 +1,3 @@
-using Vantor.Firebase;
-
 namespace Pavilux.HyperCasual;
 
 /// <summary>Events carry these names as they stand.</summary>

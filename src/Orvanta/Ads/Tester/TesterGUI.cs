@@ -1,5 +1,3 @@
-using Vantor.Firebase;
-
 namespace Pavilux.HyperCasual;
 
 /// <summary>A hidden panel for trying the ads layer by hand. One drag through the corners of <see cref="Sequence"/> toggles it.</summary>

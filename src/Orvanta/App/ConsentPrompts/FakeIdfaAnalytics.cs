@@ -1,5 +1,3 @@
-using Vantor.Privacy;
-
 namespace Vantor.Experimental;
 
 /// <summary>When the prompt comes, at launch or after the first level, and whether it is the game's own popup.</summary>

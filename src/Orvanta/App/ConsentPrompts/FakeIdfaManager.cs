@@ -1,4 +1,3 @@
-using Pavilux.HyperCasual;
 using Vantor.Experimental;
 
 namespace Orvanta;

@@ -1,6 +1,4 @@
 using Vantor.Experimental;
-using Vantor.Firebase;
-using Vantor.Privacy;
 
 namespace Orvanta;
 
