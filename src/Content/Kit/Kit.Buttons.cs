@@ -59,5 +59,5 @@ public static partial class Kit
         return graphic.Entity.Add(new Button { Clicked = PlayClick + clicked });
     }
 
-    private static void PlayClick() => AudioManager.Play("Click");
+    private static void PlayClick() => GameManager.Audio.Play("Click");
 }

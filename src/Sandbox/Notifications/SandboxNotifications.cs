@@ -13,8 +13,6 @@ public sealed class SandboxNotifications(SandboxContext sandbox) : INotification
     private readonly StateFile<Records> file = sandbox.State<Records>(Service);
     private readonly Queue<NotificationIntent> tray = [];
     private NotificationIntent? opening;
-    private Sheet? sheet;
-    private bool holdsTime;
 
     public event Action<NotificationIntent>? Received;
 
@@ -75,16 +73,16 @@ public sealed class SandboxNotifications(SandboxContext sandbox) : INotification
             MoveToTray(due);
             Received?.Invoke(due);
         }
-        if (sheet is not { IsOpen: true } && tray.TryPeek(out var next))
+        // Time is held while a dialog of the system is up, an earlier notification included.
+        if (!Time.IsHeld && tray.TryPeek(out var next))
             Present(next.Notification);
     }
 
     private void Present(Notification notification)
     {
         // The sheet comes unasked and takes the player's one button away, so the traffic has to wait for it.
-        holdsTime = Time.Scale > 0;
-        Time.Scale = 0;
-        sheet = Sheet.Open(notification.Title, "NotificationSheet");
+        Time.IsHeld = true;
+        var sheet = Sheet.Open(notification.Title, "NotificationSheet");
         sheet.Card.Dock(Anchor.Top, 0, 80);
         sheet.AddText(notification.Text);
         sheet.AddButton(OpenCaption, Open, primary: true, "OpenNotification");
@@ -94,8 +92,7 @@ public sealed class SandboxNotifications(SandboxContext sandbox) : INotification
     private void Dismiss()
     {
         tray.Dequeue();
-        if (holdsTime)
-            Time.Scale = 1;
+        Time.IsHeld = false;
     }
 
     // On a phone the player comes back into the game from the tray, which is when the game looks for the notification.

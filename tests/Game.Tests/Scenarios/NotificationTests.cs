@@ -16,10 +16,11 @@ public class NotificationTests
 
             game.WaitUntil(() => game.IsVisible("NotificationSheet"), seconds: 11);
             Assert.False(game.CanTap("SignalButton"));
-            Assert.Equal(0, Time.Scale);
+            game.Step();
+            Assert.Equal(0, Time.Delta);
             game.Tap("DismissNotification");
             Assert.True(game.CanTap("SignalButton"));
-            Assert.Equal(1, Time.Scale);
+            Assert.True(Time.Delta > 0);
         });
     }
 

@@ -38,7 +38,7 @@ public sealed class UIDebugScreen : UIElement
     public void OnClickClearPrefs()
     {
         Prefs.DeleteAll();
-        AudioManager.Play("Failed");
+        GameManager.Audio.Play("Failed");
     }
 
     public void OnClickQualityChange(int quality) =>
@@ -47,7 +47,7 @@ public sealed class UIDebugScreen : UIElement
     public void OnClickAddCoins()
     {
         StoreManager.Instance.EarnCurrency(CurrencyType.Coins, CoinsPerPress);
-        AudioManager.Play("ShowReward");
+        GameManager.Audio.Play("ShowReward");
     }
 
     public void OnClickFinishCurrentLevel()

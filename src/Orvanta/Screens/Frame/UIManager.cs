@@ -34,7 +34,7 @@ public sealed partial class UIManager : Component
     public bool IsDebugEnabled { get; private set; }
 
     private UITutorial CurrentTutorial =>
-        TutorialScreens.ElementAtOrDefault(GameManager.GlobalSettings.ControlType) ?? TutorialScreens[0];
+        TutorialScreens.ElementAtOrDefault(GameManager.Instance.GlobalSettings.ControlType) ?? TutorialScreens[0];
 
     public void ShowTutorial() => CurrentTutorial.Show();
 

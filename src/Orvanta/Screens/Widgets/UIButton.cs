@@ -19,7 +19,7 @@ public sealed class UIButton : Component, IPointerDownHandler, IPointerUpHandler
     public void OnPointerDown(Pointer pointer)
     {
         OnClick?.Invoke();
-        AudioManager.Play("Click");
+        GameManager.Audio.Play("Click");
         IsClicked = true;
         pressedTime += Time.RealDelta;
     }

@@ -14,7 +14,7 @@ public sealed class UIGrayscaleManager : Component
     /// <summary>Gives the graphics a grey material of their own, not yet grey.</summary>
     public void PrepareMaterials()
     {
-        instancedMaterial = GameManager.GlobalSettings.GrayscaleMaterial.Copy();
+        instancedMaterial = GameManager.Instance.GlobalSettings.GrayscaleMaterial.Copy();
         instancedMaterial.Name = $"Mat_{Entity.Name}";
         foreach (var graphic in graphics)
             graphic.Material = instancedMaterial;
