@@ -11,5 +11,12 @@ public sealed class SandboxRemoteSettings(SandboxContext sandbox) : IRemoteSetti
     public void Initialize(TimeSpan minimumFetchInterval, Action succeeded) => Later.Run(succeeded);
 
     public void Fetch(Action<IReadOnlyDictionary<string, string>> succeeded, Action failed) =>
-        sandbox.ResponderFor(Service).Answer(sandbox.Device.IsOnline ? () => succeeded(values) : failed, failed);
+        sandbox.ResponderFor(Service).Answer(sandbox.Device.IsOnline ? () => succeeded(Dated()) : failed, failed);
+
+    /// <summary>Fills in "{nextMonth}", as a live service's staff would keep moving the end of an offer.</summary>
+    private Dictionary<string, string> Dated()
+    {
+        var nextMonth = WallClock.Now.AddMonths(1);
+        return values.ToDictionary(pair => pair.Key, pair => pair.Value == "{nextMonth}" ? $"01/{nextMonth.Month:00}/{nextMonth.Year}" : pair.Value);
+    }
 }

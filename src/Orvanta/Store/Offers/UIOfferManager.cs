@@ -95,7 +95,7 @@ public sealed partial class UIOfferManager : OfferScreen
             StartLevel();
         else if (IsLaterStage(level))
             return; // The camera's flight to the stage starts it.
-        else if (level.Type == LevelType.BONUS_LEVEL)
+        else if (level.IsBonus)
             StartLevel();
         else
             OfferBefore(level);

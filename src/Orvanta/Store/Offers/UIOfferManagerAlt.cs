@@ -78,7 +78,7 @@ public sealed partial class UIOfferManagerAlt : OfferScreen
     {
         if (Game.IsIdle || Game.IsLevelFromIdle || !Game.GlobalSettings.SpecialOffersPopupAlt || PassesAsDelay())
             return;
-        if (IsLaterStage(level) || level.Type == LevelType.BONUS_LEVEL)
+        if (IsLaterStage(level) || level.IsBonus)
             return;
         isLevelDone = false;
         levelIndex = level.Index;
