@@ -19,7 +19,7 @@ public sealed partial class GameDriver
         Clock = new ManualClock(ticket.Now);
         GameLog.Written += log.Enqueue;
         GameLog.Written += entry => firstException ??= entry.Exception;
-        viewer = ticket.Viewer is { } setup ? (IViewer)Activator.CreateInstance(Type.GetType(setup.TypeName, throwOnError: true)!)! : null;
+        viewer = ticket.Viewer is { } setup ? (IViewer)Activator.CreateInstance(System.Type.GetType(setup.TypeName, throwOnError: true)!)! : null;
     }
 
     public ManualClock Clock { get; }

@@ -16,6 +16,9 @@ public static class Time
     /// <summary>Stops engine time while a dialog of the system is up, and leaves the game's own <see cref="Scale"/> alone.</summary>
     public static bool IsHeld { get; set; }
 
+    /// <summary>How fast engine time really runs: the scale, or 0 while it is held.</summary>
+    public static float Rate => IsHeld ? 0 : Scale;
+
     /// <summary>This frame's length in engine time.</summary>
     public static float Delta { get; private set; } = PhysicsStep;
 
@@ -33,7 +36,7 @@ public static class Time
     internal static void Advance(float realSeconds)
     {
         RealDelta = Math.Clamp(realSeconds, ShortestFrame, LongestFrame);
-        Delta = IsHeld ? 0 : RealDelta * Scale;
+        Delta = RealDelta * Rate;
         Elapsed += Delta;
         RealElapsed += Math.Max(realSeconds, ShortestFrame);
         Frame++;

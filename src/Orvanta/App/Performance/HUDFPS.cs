@@ -62,7 +62,7 @@ public sealed class HUDFPS : Component
     // At time scale 0 this is 0/0, which spoils the interval and so keeps it out of the samples.
     protected override void OnUpdate()
     {
-        accum += Time.Scale / Time.Delta;
+        accum += Time.Rate / Time.Delta;
         frames++;
     }
 

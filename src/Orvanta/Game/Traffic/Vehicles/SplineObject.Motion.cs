@@ -55,7 +55,7 @@ public abstract partial class SplineObject
             if (GameManager.WorldTimeScale > 0)
                 CheckAvailableSpaceToSpawnObject();
         }
-        else if (currentSpline is not null && isReadyToDrive && (IsDriving || GameManager.Instance.IsIdle) && Time.Scale >= StoppedTimeScale)
+        else if (currentSpline is not null && isReadyToDrive && (IsDriving || GameManager.Instance.IsIdle) && Time.Rate >= StoppedTimeScale)
         {
             Drive(currentSpline);
         }
