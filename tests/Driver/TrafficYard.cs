@@ -1,6 +1,6 @@
 using Orvanta.Content;
 
-namespace Orvanta.Driver;
+namespace Orvanta.Testing;
 
 /// <summary>Empty ground in a running level, in place of its own traffic, on which a script sets up its own.</summary>
 public sealed class TrafficYard

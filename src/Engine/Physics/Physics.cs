@@ -10,7 +10,7 @@ namespace Orvanta.Engine;
 public static class Physics
 {
     private static readonly int[] Partners = [.. Enumerable.Repeat(~0, Layers.Capacity)];
-    private static readonly List<Collider> Candidates = [];
+    private static readonly List<Collider> Candidates = new(32);
 
     /// <summary>In units a second squared.</summary>
     public static Vector3 Gravity { get; set; } = new(0, -45, 0);

@@ -21,16 +21,7 @@ internal static class Simulation
 
     private static World World => field ??= new World { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new LayerFilter() };
 
-    public static FreeMotion SetFree(Body body)
-    {
-        if (body.Motion is not null)
-            return body.Motion;
-        body.Motion = new FreeMotion(body, World.CreateRigidBody());
-        // Parents first, since placing one carries its children along.
-        int firstChild = Free.FindIndex(other => other.Body.Entity.IsWithin(body.Entity));
-        Free.Insert(firstChild < 0 ? Free.Count : firstChild, body.Motion);
-        return body.Motion;
-    }
+    public static FreeMotion SetFree(Body body) => body.Motion ??= Enlist(body);
 
     public static void Hold(Body body)
     {
@@ -69,6 +60,15 @@ internal static class Simulation
     {
         foreach (var motion in Free)
             motion.Place(share);
+    }
+
+    private static FreeMotion Enlist(Body body)
+    {
+        var motion = new FreeMotion(body, World.CreateRigidBody());
+        // Parents first, since placing one carries its children along.
+        int firstChild = Free.FindIndex(other => other.Body.Entity.IsWithin(body.Entity));
+        Free.Insert(firstChild < 0 ? Free.Count : firstChild, motion);
+        return motion;
     }
 
     private static void RaiseObstaclesAround(Collider solid)

@@ -1,5 +1,5 @@
 using Orvanta.Content;
-using static Orvanta.Driver.TrafficYard;
+using static Orvanta.Testing.TrafficYard;
 
 namespace Orvanta.Playtest;
 
