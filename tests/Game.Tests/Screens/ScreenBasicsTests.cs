@@ -86,7 +86,7 @@ public class ScreenBasicsTests
     [InlineData(3, 0.1f, false)]
     public void TheDebugGestureNeedsTwoFingersWellInsideEachCorner(int fingers, float inset, bool completes)
     {
-        var gesture = new CornerGesture();
+        var gesture = new DebugGesture();
         bool Visit(float x, float y) =>
             gesture.Follow([.. Enumerable.Repeat(new Touch(0, default, new Vector2(x, y) * Screen.Size, default), fingers)]);
 

@@ -24,7 +24,7 @@ public sealed partial class UIManager : Component
     public FacebookScreen FacebookScreen = null!;
     public UIAdventCalendar AdventCalendar = null!;
 
-    private readonly CornerGesture debugGesture = new();
+    private readonly DebugGesture debugGesture = new();
 
     public static UIManager Instance { get; private set; } = null!;
 

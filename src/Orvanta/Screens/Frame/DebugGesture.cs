@@ -1,7 +1,7 @@
 namespace Orvanta;
 
 /// <summary>The first of exactly two fingers visits all four corners of the screen, in any order and over any time.</summary>
-public sealed class CornerGesture
+public sealed class DebugGesture
 {
     private const float NearEdge = 0.2f;
     private const float FarEdge = 0.8f;
