@@ -14,5 +14,6 @@ public static class GameContent
         SoundBank.Install();
         TokenPortraits.Install();
         TesterPanelLayout.Install();
+        LevelBuilder.Install();
     }
 }

@@ -36,6 +36,6 @@ public sealed class Flow
         WayKind.Railway => 34,
         WayKind.Footpath => 7,
         WayKind.Track => 9,
-        _ => 20,
+        _ => 22,
     };
 }

@@ -6,7 +6,7 @@ public sealed class Way
     public const float LaneWidth = 7;
 
     /// <summary>The distance over which two lanes become one.</summary>
-    public const float Taper = 18;
+    public const float Taper = 14;
 
     private const float NarrowHalfWidth = 4.2f;
 
