@@ -38,7 +38,7 @@ public sealed partial class GameDriver
         GameManager.OnTrafficAnyCollision += NoteCrash;
         for (double end = Time.Elapsed + seconds; !hasCrashed && !GameManager.HasResult && Time.Elapsed < end;)
         {
-            if (GameManager.WorldTimeScale == 0 || Time.Scale == 0)
+            if (GameManager.WorldTimeScale == 0 || Time.Scale == 0 || Time.IsHeld)
                 StartPlaying();
             if (pressesNow())
                 PressSignal();

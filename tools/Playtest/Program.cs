@@ -5,6 +5,7 @@ if (Isolated.IsRequested(args))
 
 return args switch
 {
+    ["levels", .. var words] when ListedLevel.Select(words) is { } levels => LevelsCommand.Run(levels),
     ["tour", var folder, .. var options] => Tour.Run(folder, new Options(options)),
     _ => Usage(),
 };
@@ -13,7 +14,7 @@ static int Usage()
 {
     Console.Error.WriteLine("""
         usage: ./playtest.sh levels [INDEX | FROM-TO ...]
-               ./playtest.sh tour DIR [--only STOP[,STOP]] [--language en|de|es|uk] [--courses]
+               ./playtest.sh tour DIR [--only STOP[,STOP]] [--language en|de|es|uk] [--levels 3,7-9] [--courses]
                ./playtest.sh monkey [--seed N] [--minutes M]
                ./playtest.sh bench
         """);

@@ -27,9 +27,9 @@ public sealed class Forecast
         (this.survey, Horizon) = (survey, horizon);
         var settings = GameManager.Instance.GlobalSettings;
         lag = (settings.smoothPositionTime + settings.smoothBrakingTime) / GameManager.AdaptationDifficultySpeed + 2 * Time.PhysicsStep;
-        blocked = survey.Tracks.SelectMany(track => track.Gates).ToDictionary(gate => gate, _ => new List<Stretch>());
+        blocked = survey.Trajectories.SelectMany(trajectory => trajectory.Gates).ToDictionary(gate => gate, _ => new List<Stretch>());
         // Upstream barriers first: what passes them joins the queues of the others.
-        queues = survey.Tracks.SelectMany(track => track.Gates.Index()).OrderBy(gate => gate.Index)
+        queues = survey.Trajectories.SelectMany(trajectory => trajectory.Gates.Index()).OrderBy(gate => gate.Index)
             .Select(gate => gate.Item.Barrier).Distinct().ToDictionary(barrier => barrier, _ => new Queue());
     }
 
@@ -44,10 +44,10 @@ public sealed class Forecast
         passed.Clear();
         foreach (var queue in queues.Values)
             queue.Seen.Clear();
-        foreach (var (vehicle, track) in survey.Vehicles)
+        foreach (var (vehicle, trajectory) in survey.Vehicles)
         {
-            if (track.Gates.Length > 0 && vehicle is { IsDriving: true, IsFinished: false })
-                Observe(vehicle, track);
+            if (trajectory.Gates.Length > 0 && vehicle is { IsDriving: true, IsFinished: false })
+                Observe(vehicle, trajectory);
         }
         foreach (var queue in queues.Values)
             queue.Seen.Sort((a, b) => a.Time.From.CompareTo(b.Time.From));
@@ -99,11 +99,11 @@ public sealed class Forecast
         return false;
     }
 
-    private void Observe(SplineObject vehicle, Track track)
+    private void Observe(SplineObject vehicle, Trajectory trajectory)
     {
-        float place = track.PlaceOf(vehicle);
+        float place = trajectory.PlaceOf(vehicle);
         float speed = vehicle.ObjectVelocity.Length();
-        var (behind, ahead) = (track.GateBefore(place), track.GateAfter(place));
+        var (behind, ahead) = (trajectory.GateBefore(place), trajectory.GateAfter(place));
         if (behind is not null)
             passed.Add(At(behind));
         if (ahead is null)
@@ -115,9 +115,9 @@ public sealed class Forecast
 
         Passage At(Gate gate)
         {
-            float time = (gate.Place - place) / track.Pace;
-            bool isSlowed = vehicle.Brake > 0 || speed < 0.9f * track.Pace;
-            return new Passage(vehicle, track, gate, new Stretch(time, time + (isSlowed ? lag : 0)));
+            float time = (gate.Place - place) / trajectory.Pace;
+            bool isSlowed = vehicle.Brake > 0 || speed < 0.9f * trajectory.Pace;
+            return new Passage(vehicle, trajectory, gate, new Stretch(time, time + (isSlowed ? lag : 0)));
         }
     }
 
@@ -126,7 +126,7 @@ public sealed class Forecast
         var ahead = new Stretch(-Never, -Never);
         foreach (var arrival in arrivals)
         {
-            float headway = (arrival.Track.Size.Y + arrival.Track.LookAhead) / arrival.Track.Pace;
+            float headway = (arrival.Trajectory.Size.Y + arrival.Trajectory.LookAhead) / arrival.Trajectory.Pace;
             var time = Later(arrival.Time, ahead.From + 0.9f * headway, ahead.To + headway + lag / 2);
             ahead = Pass(arrival with { Time = time }, isGreen, presses);
             if (ahead.From > Horizon)
@@ -137,12 +137,12 @@ public sealed class Forecast
     /// <summary>Records each green in which a vehicle may get through, and gives the earliest and latest time at which it does.</summary>
     private Stretch Pass(Passage arrival, bool isGreen, ReadOnlySpan<float> presses)
     {
-        var (track, earliest) = (arrival.Track, Never);
+        var (trajectory, earliest) = (arrival.Trajectory, Never);
         for (int opening = isGreen ? -1 : 0; opening < presses.Length; opening += 2)
         {
             float opens = opening < 0 ? -Never : presses[opening];
             float closes = opening + 1 < presses.Length ? presses[opening + 1] : Never;
-            var time = Later(arrival.Time, opens + lag / 2, opens + lag + track.LookAhead / track.Pace);
+            var time = Later(arrival.Time, opens + lag / 2, opens + lag + trajectory.LookAhead / trajectory.Pace);
             if (time.From > MathF.Min(closes + lag, Horizon))
                 continue;
 
@@ -159,9 +159,9 @@ public sealed class Forecast
     private void Record(Passage passage)
     {
         passages.Add(passage);
-        if (passage.Track.GateAfter(passage.Gate.Place) is not { } next)
+        if (passage.Trajectory.GateAfter(passage.Gate.Place) is not { } next)
             return;
-        float travel = (next.Place - passage.Gate.Place) / passage.Track.Pace;
+        float travel = (next.Place - passage.Gate.Place) / passage.Trajectory.Pace;
         queues[next.Barrier].Arrivals.Add(passage with { Gate = next, Time = new Stretch(passage.Time.From + travel, passage.Time.To + travel) });
     }
 
@@ -178,20 +178,20 @@ public sealed class Forecast
     /// <summary>Whether the queue at the next line would leave this vehicle standing in the junction.</summary>
     private bool OverfillsPocket(Passage passage)
     {
-        var (track, gate) = (passage.Track, passage.Gate);
-        if (track.GateAfter(gate.Place) is not { } next || gate.Clashes.Count == 0)
+        var (trajectory, gate) = (passage.Trajectory, passage.Gate);
+        if (trajectory.GateAfter(gate.Place) is not { } next || gate.Clashes.Count == 0)
             return false;
         float clearAt = gate.Clashes.Max(clash => clash.ClearAt);
-        float arrives = passage.Time.From + (clearAt - gate.Place) / track.Pace;
+        float arrives = passage.Time.From + (clearAt - gate.Place) / trajectory.Pace;
         int inTheWay = queues[next.Barrier].Arrivals
             .Select(arrival => arrival.Vehicle)
             .TakeWhile(vehicle => vehicle != passage.Vehicle)
             .Distinct()
             .Count(vehicle => !passages.Exists(other => other.Vehicle == vehicle && other.Gate.Barrier == next.Barrier && other.Time.To < arrives));
-        return next.Place - QueueGap - inTheWay * (track.Size.Y + QueueGap) < clearAt;
+        return next.Place - QueueGap - inTheWay * (trajectory.Size.Y + QueueGap) < clearAt;
     }
 
-    private readonly record struct Passage(SplineObject Vehicle, Track Track, Gate Gate, Stretch Time);
+    private readonly record struct Passage(SplineObject Vehicle, Trajectory Trajectory, Gate Gate, Stretch Time);
 
     private sealed class Queue
     {

@@ -11,17 +11,17 @@ public sealed class Survey
         var alike = level.targetCars.Concat(level.loopCars).GroupBy(vehicle => (vehicle.currentSpline, Size: SizeOf(vehicle)));
         foreach (var group in alike)
         {
-            var track = new Track(group.First(), group.Key.Size, stage);
-            Tracks.Add(track);
-            Vehicles.AddRange(group.Select(vehicle => (vehicle, track)));
+            var trajectory = new Trajectory(group.First(), group.Key.Size, stage);
+            Trajectories.Add(trajectory);
+            Vehicles.AddRange(group.Select(vehicle => (vehicle, trajectory)));
         }
-        foreach (var track in Tracks)
-            Tracks.ForEach(track.FindClashes);
+        foreach (var trajectory in Trajectories)
+            Trajectories.ForEach(trajectory.FindClashes);
     }
 
-    public List<Track> Tracks { get; } = [];
+    public List<Trajectory> Trajectories { get; } = [];
 
-    public List<(SplineObject Vehicle, Track Track)> Vehicles { get; } = [];
+    public List<(SplineObject Vehicle, Trajectory Trajectory)> Vehicles { get; } = [];
 
     /// <summary>The times, in seconds from now, at which passing a gate means a crash with traffic that never stops.</summary>
     public void FindBlockedTimes(Gate gate, List<Stretch> blocked)
@@ -29,20 +29,20 @@ public sealed class Survey
         blocked.Clear();
         foreach (var clash in gate.Clashes)
         {
-            foreach (var (vehicle, track) in Vehicles)
+            foreach (var (vehicle, trajectory) in Vehicles)
             {
-                if (track != clash.Other || track.Gates.Length > 0 || !vehicle.IsLive)
+                if (trajectory != clash.Other || trajectory.Gates.Length > 0 || !vehicle.IsLive)
                     continue;
                 for (int lap = -1; lap <= 1; lap++)
                 {
-                    float started = (lap * track.Length - track.PlaceOf(vehicle)) / track.Pace;
+                    float started = (lap * trajectory.Length - trajectory.PlaceOf(vehicle)) / trajectory.Pace;
                     blocked.Add(new Stretch(started - clash.Latest, started - clash.Earliest));
                 }
             }
         }
     }
 
-    /// <summary>Rounded up, so that models of nearly one size share a track.</summary>
+    /// <summary>Rounded up, so that models of nearly one size share a trajectory.</summary>
     private static Vector2 SizeOf(SplineObject vehicle)
     {
         var reach = Vector3.Zero;

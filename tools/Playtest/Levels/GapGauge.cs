@@ -13,9 +13,9 @@ public sealed class GapGauge(Survey survey)
     /// <summary>To be called on every frame.</summary>
     public void Look()
     {
-        foreach (var (vehicle, track) in survey.Vehicles)
+        foreach (var (vehicle, trajectory) in survey.Vehicles)
         {
-            if (vehicle.loopDriving || !vehicle.IsDriving || track.GateBefore(track.PlaceOf(vehicle)) is not { } gate || !measured.Add((vehicle, gate)))
+            if (vehicle.loopDriving || !vehicle.IsDriving || trajectory.GateBefore(trajectory.PlaceOf(vehicle)) is not { } gate || !measured.Add((vehicle, gate)))
                 continue;
             survey.FindBlockedTimes(gate, blocked);
             if (blocked.Exists(time => time.Middle < 0) && blocked.Exists(time => time.Middle >= 0))

@@ -12,9 +12,6 @@ internal sealed class FlowBuilder(StagePlan plan, Flow flow, Entity parent)
     /// <summary>Room for a vehicle's height and shadow, between the edge of the screen and the end of its course.</summary>
     private const float OffScreen = 9;
 
-    /// <summary>A vehicle that goes round again drops the rest of the frame: about this many seconds.</summary>
-    private const float LostPerLap = 0.005f;
-
     private const float QueueGap = 4;
     private const float GetawaySpeed = 4;
 
@@ -47,7 +44,7 @@ internal sealed class FlowBuilder(StagePlan plan, Flow flow, Entity parent)
             {
                 Model = model.Name,
                 Course = cut.Course,
-                Speed = cut.PaceCorrection * lap.Length / (repeats * Period - LostPerLap),
+                Speed = flow.Speed * cut.PaceCorrection,
                 StartAt = cut.TimeAt(lap.From + Maths.Repeat(start - lap.From, lap.Length) * 0.99999f),
                 Loops = true,
                 Brakes = false,

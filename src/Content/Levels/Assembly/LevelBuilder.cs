@@ -36,5 +36,5 @@ public static class LevelBuilder
     }
 
     private static Level.Sublevel AsSublevel(Transform cameraPoint) =>
-        new() { Level = cameraPoint.Entity.Parent!.Add(new SubLevel { cameraTransform = cameraPoint }) };
+        new(cameraPoint.Entity.Parent!.Add(new SubLevel { cameraTransform = cameraPoint }));
 }

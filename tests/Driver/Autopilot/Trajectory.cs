@@ -3,7 +3,7 @@ using Orvanta.Content;
 namespace Orvanta.Testing;
 
 /// <summary>A course as vehicles of one size and pace sweep it. Places are distances of a vehicle's middle from the start.</summary>
-public sealed class Track
+public sealed class Trajectory
 {
     private const float Step = 0.75f;
 
@@ -17,10 +17,12 @@ public sealed class Track
     private readonly float[] sectionStarts;
     private readonly Footprint[] samples;
 
-    public Track(SplineObject vehicle, Vector2 size, Entity stage)
+    public Trajectory(SplineObject vehicle, Vector2 size, Entity stage)
     {
         course = vehicle.currentSpline!;
-        (Size, LookAhead) = (size, vehicle.raycastDetectLength);
+        Size = size;
+        float eye = vehicle.Transform.ToLocalPoint(vehicle.rayHead!.Position).Z;
+        LookAhead = eye + vehicle.boxRayHead.Z / 2 + vehicle.raycastDetectLength - size.Y / 2;
         Pace = 2 * vehicle.speed * vehicle.speedLimit / MeasurePerUnit;
         sectionStarts = new float[course.NumSegments + 1];
         for (int i = 0; i < course.NumSegments; i++)
@@ -38,11 +40,12 @@ public sealed class Track
     /// <summary>Units a second.</summary>
     public float Pace { get; }
 
+    /// <summary>From the nose.</summary>
     public float LookAhead { get; }
 
     public float Length => sectionStarts[^1];
 
-    /// <summary>The barriers that hold this track, in order; none for traffic that never stops.</summary>
+    /// <summary>The barriers that hold this trajectory, in order; none for traffic that never stops.</summary>
     public Gate[] Gates { get; }
 
     /// <summary>Where a vehicle stops being solid.</summary>
@@ -56,8 +59,8 @@ public sealed class Track
         return Maths.Lerp(sectionStarts[section], sectionStarts[section + 1], t) - (behindItsTarget < Size.Y ? behindItsTarget : 0);
     }
 
-    /// <summary>Notes at each gate where a vehicle that it lets go can meet one of another track.</summary>
-    public void FindClashes(Track other)
+    /// <summary>Notes at each gate where a vehicle that it lets go can meet one of another trajectory.</summary>
+    public void FindClashes(Trajectory other)
     {
         if (Gates.Any(gate => other.Gates.Any(theirs => theirs.Barrier == gate.Barrier)))
             return;
@@ -77,7 +80,7 @@ public sealed class Track
 
     public Gate? GateAfter(float place) => Array.Find(Gates, gate => gate.Place > place);
 
-    private IEnumerable<(float Here, float There)> Overlaps(Stretch part, Track other)
+    private IEnumerable<(float Here, float There)> Overlaps(Stretch part, Trajectory other)
     {
         int theirEnd = Math.Min(other.samples.Length, (int)(other.End / Step));
         for (int i = (int)(part.From / Step); i < Math.Min(samples.Length, part.To / Step); i++)
@@ -90,7 +93,7 @@ public sealed class Track
         }
     }
 
-    /// <summary>The place at which the nose comes to something that lies on the track and faces its way; infinity for anything else.</summary>
+    /// <summary>The place at which the nose comes to something that lies on the trajectory and faces its way; infinity for anything else.</summary>
     private float Reaches(Component mark)
     {
         var position = mark.Transform.Position.OnGround();
@@ -117,7 +120,7 @@ public sealed class Track
     }
 }
 
-/// <summary>A barrier on a track, at the place where a vehicle's nose is on its line.</summary>
+/// <summary>A barrier on a trajectory, at the place where a vehicle's nose is on its line.</summary>
 public sealed class Gate(BlockBarrier barrier, float place)
 {
     public BlockBarrier Barrier => barrier;
@@ -131,5 +134,5 @@ public sealed class Gate(BlockBarrier barrier, float place)
 /// A vehicle that passes a gate at time t hits one of <paramref name="Other"/> that passes <paramref name="OtherGate"/>,
 /// or without one its course's start, between t + <paramref name="Earliest"/> and t + <paramref name="Latest"/>.
 /// </summary>
-/// <param name="ClearAt">The place past which it is safe from that track.</param>
-public sealed record Clash(Track Other, Gate? OtherGate, float Earliest, float Latest, float ClearAt);
+/// <param name="ClearAt">The place past which it is safe from that trajectory.</param>
+public sealed record Clash(Trajectory Other, Gate? OtherGate, float Earliest, float Latest, float ClearAt);
