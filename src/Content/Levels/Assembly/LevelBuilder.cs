@@ -16,7 +16,9 @@ public static class LevelBuilder
 
         // The ground of all stages stays up, because the camera flies from one to the next.
         root.AddMesh(RoadPainter.Paint(plan));
-        root.AddChild(Scenery.Build([.. plan.Stages.Select(stage => new SitePlan(plan, stage))]));
+        SitePlan[] sites = [.. plan.Stages.Select(stage => new SitePlan(plan, stage))];
+        root.AddChild(Scenery.Build(sites));
+        root.AddChild(SeasonalDecor.Build(sites));
 
         return root.Add(new Level
         {
