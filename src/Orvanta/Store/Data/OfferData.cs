@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Store.Data;
 
 /// <summary>A row of the catalogue: a token, what it costs and how often it is offered.</summary>
@@ -34,10 +36,12 @@ public sealed class OfferData
     /// <summary>The remote value that overrides <see cref="price"/>; empty for none.</summary>
     public string remotePriceKey = "";
 
+    [JsonIgnore]
     public string DisplayName => localizationKey == "" ? displayName : LocalizationManager.Instance.GetLocalization(localizationKey);
 
     public string Description => descriptionKey == "" ? "" : LocalizationManager.Instance.GetLocalization(descriptionKey);
 
+    [JsonIgnore]
     public int Price =>
         remotePriceKey != "" && AdsManager.IsInitialized ? AdsManager.Instance.TryGetFirebaseValue(remotePriceKey, price) : price;
 
