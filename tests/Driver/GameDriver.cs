@@ -22,6 +22,9 @@ public sealed partial class GameDriver
         viewer = ticket.Viewer is { } setup ? (IViewer)Activator.CreateInstance(System.Type.GetType(setup.TypeName, throwOnError: true)!)! : null;
     }
 
+    /// <summary>For checks that must hold all through a script.</summary>
+    public event Action? AfterFrame;
+
     public ManualClock Clock { get; }
 
     public string DataFolder => ticket.DataFolder;
@@ -145,6 +148,7 @@ public sealed partial class GameDriver
         else
             GameLoop.RunFrame(seconds, draw);
         FailOnException();
+        AfterFrame?.Invoke();
     }
 
     private void FailOnException()

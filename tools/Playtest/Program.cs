@@ -8,6 +8,7 @@ return args switch
     ["levels", .. var words] when ListedLevel.Select(words) is { } levels => LevelsCommand.Run(levels),
     ["tour", var folder, .. var options] => Tour.Run(folder, new Options(options)),
     ["bench"] => Bench.Run(),
+    ["monkey", .. var options] => MonkeyCommand.Run(new Options(options)),
     _ => Usage(),
 };
 
