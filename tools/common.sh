@@ -1,10 +1,10 @@
 # What the scripts share. The caller sets $root to the top of the repository.
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# build PROJECT CONFIGURATION: says nothing unless it fails.
+# build PROJECT CONFIGURATION: says nothing unless it fails. The projects form a chain, so more build nodes only cost time.
 build() {
   local output
-  output=$(dotnet build "$root/$1" --configuration "$2" --verbosity quiet 2>&1) || {
+  output=$(dotnet build "$root/$1" --configuration "$2" --verbosity quiet -maxcpucount:1 2>&1) || {
     echo "$output" >&2
     return 1
   }

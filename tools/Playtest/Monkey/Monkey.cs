@@ -97,7 +97,12 @@ public sealed class Monkey(GameDriver game, MonkeyStory story, int seed)
         if (!game.IsPlaying)
             return;
         Note($"play level {GameManager.Instance.currentLevelIndex} well");
-        game.TryWinStage();
+        var autopilot = new Autopilot(new Survey(game.Level), errorOf: _ => 0);
+        for (double end = Time.RealElapsed + 90; game.IsPlaying && Time.RealElapsed < end; game.Step())
+        {
+            if (autopilot.PressesNow())
+                game.PressSignal();
+        }
     }
 
     /// <summary>From any state, tapping around must lead back to a running level.</summary>
