@@ -1,8 +1,8 @@
 namespace Orvanta.Sandbox;
 
 /// <summary>
-/// An ad that covers the window and takes all input. An interstitial gets its close button when its time is up; a video
-/// can be closed at any moment, and counts down to its reward.
+/// An ad that covers the window, takes all input and holds the game still. An interstitial gets its close button when its
+/// time is up; a video can be closed at any moment, and counts down to its reward.
 /// </summary>
 internal sealed class FullScreenAdView : Component
 {
@@ -47,6 +47,10 @@ internal sealed class FullScreenAdView : Component
         root.Add(new FullScreenAdView(root, format, closed));
         root.KeepAcrossScenes();
     }
+
+    protected override void OnEnable() => Time.IsHeld = true;
+
+    protected override void OnDisable() => Time.IsHeld = false;
 
     protected override void OnUpdate()
     {

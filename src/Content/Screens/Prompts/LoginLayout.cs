@@ -13,13 +13,13 @@ internal static class LoginLayout
         column.AddImage(Kit.Icon("Ads/Friends"), 400, 270);
         column.AddText("Login_Text", 50, 790);
         var gifts = column.AddRow(28, 370);
-        AddGift(gifts, Resources.Load<Sprite>($"Portraits/{FacebookScreen.RewardToken}"), "Offer_AzureCars");
+        AddGift(gifts, Resources.Require<Sprite>($"Portraits/{FacebookScreen.RewardToken}"), "Offer_AzureCars");
         AddGift(gifts, Kit.Icon("Store/CoinStack"), Caption.Raw($"+{FacebookScreen.RewardCoins}"));
         column.AddButton("Login_Button", Palette.Go, () => Login.LoginFromButton(), "Screens/Account").Named("SignIn");
         return screen.Add(new FacebookScreen());
     }
 
-    private static void AddGift(Entity row, Sprite? picture, Caption name)
+    private static void AddGift(Entity row, Sprite picture, Caption name)
     {
         var card = row.AddBox(Palette.Well, 380, 370, 44).Named("Gift").Entity;
         card.AddImage(picture, 320, 250).At(0, 40);
