@@ -19,6 +19,7 @@ public class NotificationTests
             game.Step();
             Assert.Equal(0, Time.Delta);
             game.Tap("DismissNotification");
+            game.Step();
             Assert.True(game.CanTap("SignalButton"));
             Assert.True(Time.Delta > 0);
         });
