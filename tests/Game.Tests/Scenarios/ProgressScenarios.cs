@@ -87,7 +87,9 @@ public sealed class ProgressScenarios : IDisposable
         });
 
     [Fact]
-    public void The_christmas_decoration_shows_at_a_level_load_together_with_bought_colours() =>
+    public void The_christmas_decoration_shows_at_a_level_load_together_with_bought_colours()
+    {
+        device.Now = new DateTime(2031, 12, 26);
         device.AtLevel(2).Owning(0, (TokenType.ChristmasDecorationsCarToken, -1), (TokenType.GoldCarsToken, -1)).Launch(game =>
         {
             game.StartPlaying();
@@ -95,4 +97,5 @@ public sealed class ProgressScenarios : IDisposable
             Assert.NotEmpty(trees);
             Assert.All(trees, tree => Assert.True(tree.Active));
         });
+    }
 }
