@@ -6,6 +6,10 @@ public sealed class Viewpoint
     private const float Pitch = 63;
     private const float HorizontalView = 50;
 
+    /// <summary>Half the width and height of the view, one unit in front of the camera.</summary>
+    private static readonly Vector2 Spread =
+        new Vector2(1, Screen.Size.Y / Screen.Size.X) * MathF.Tan(HorizontalView / 2 * Maths.DegreesToRadians);
+
     private readonly Vector2[] outline;
 
     public Viewpoint(CameraFile file, Vector2 origin)
@@ -38,10 +42,13 @@ public sealed class Viewpoint
         new Viewpoint(Maths.Lerp(from.Focus, to.Focus, t), Rotations.Lerp(from.Rotation, to.Rotation, t), Maths.Lerp(from.Distance, to.Distance, t)));
 
     /// <param name="screen">From (0, 0) at the bottom left to (1, 1).</param>
-    public Vector2 GroundAt(Vector2 screen)
+    public Vector2 GroundAt(Vector2 screen) => GroundBehind(Position + Rotation.Rotate(new Vector3((screen * 2 - Vector2.One) * Spread, 1)));
+
+    /// <summary>The reverse of <see cref="GroundAt"/>.</summary>
+    public Vector2 OnScreen(Vector2 ground)
     {
-        var spread = new Vector2(1, Screen.Size.Y / Screen.Size.X) * MathF.Tan(HorizontalView / 2 * Maths.DegreesToRadians);
-        return GroundBehind(Position + Rotation.Rotate(new Vector3((screen * 2 - Vector2.One) * spread, 1)));
+        var local = Quaternion.Conjugate(Rotation).Rotate(ground.Raised() - Position);
+        return (new Vector2(local.X, local.Y) / (Spread * local.Z) + Vector2.One) / 2;
     }
 
     /// <summary>The spot of ground that a point in the air hides.</summary>
