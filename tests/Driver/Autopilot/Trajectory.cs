@@ -8,7 +8,7 @@ public sealed class Trajectory
     private const float Step = 0.75f;
 
     /// <summary>Keeps forecasts on the safe side of a vehicle that cuts a bend.</summary>
-    private const float Padding = 0.3f;
+    private const float Padding = 0.2f;
 
     /// <summary>A section's length measure, for each unit of its true length.</summary>
     private const float MeasurePerUnit = 50.5f;

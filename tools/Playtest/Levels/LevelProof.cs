@@ -144,6 +144,7 @@ public sealed class LevelProof(GameDriver game, ListedLevel listed)
             game.Level.SubLevelIndex = stage;
 
         game.FramesPerSecond = frameRate;
+        UIManager.Instance.GameplayScreen.Hide(true);
         GameManager.LevelRestart(checkpoint: true);
         startedAt = Time.Elapsed;
         game.StartPlaying();
