@@ -14,9 +14,9 @@ fail() {
   exit 1
 }
 
-# eventually WHAT COMMAND...: tries the command for up to a minute.
+# eventually WHAT COMMAND...: tries the command for up to two minutes.
 eventually() {
-  local what=$1 end=$((SECONDS + 60))
+  local what=$1 end=$((SECONDS + 120))
   shift
   until "$@"; do
     ((SECONDS < end)) || fail "waited in vain for $what"
@@ -42,13 +42,15 @@ click() {
   xdotool mousemove --window "$window" $((WIDTH / 2 + ($1 - 540) * height / 1920)) $((HEIGHT / 2 + ($2 - 960) * height / 1920)) click 1
 }
 
+is_managed() { xdotool get_num_desktops >/dev/null 2>&1; }
 find_window() { window=$(xdotool search --onlyvisible --name '^Orvanta$'); }
 has_size() { xdotool getwindowgeometry "$window" | grep -q "Geometry: $1"; }
 sent() { grep -qs "$1" "$data/events.jsonl"; }
-click_until() { click "$1" "$2" && sleep 0.5 && "${@:3}"; }
+click_until() { click "$1" "$2" && sleep 2 && "${@:3}"; }
+resize() { xdotool windowsize "$window" "$1" "$2" && eventually "the size $1 x $2" has_size "$1x$2"; }
 
 openbox >/dev/null 2>&1 &
-eventually "a window manager" xdotool get_num_desktops >/dev/null 2>&1
+eventually "a window manager" is_managed
 
 refused "unknown option '--fast'" "${game[@]}" --fast
 refused "--data-dir needs a folder" "${game[@]}" --data-dir
@@ -63,7 +65,10 @@ running=$!
 eventually "the window" find_window
 refused "already running" "${game[@]}" --data-dir "$data"
 
-#PLAY
+resize 760 640
+eventually "the privacy notice accepted, between bars" click_until 540 1148 sent Level_TUTORIAL_00_START
+resize 300 700
+eventually "the first level played to an end" click_until 910 1515 sent 'Level_TUTORIAL_00_\(FAIL\|FINISH\)'
 
 xdotool windowactivate --sync "$window" key alt+F4
 code=0
