@@ -36,7 +36,11 @@ public static class PerformanceRig
     /// <summary>Marks a tree as small scenery, which the two slowest classes go without.</summary>
     public static Entity AsSmallScenery(this Entity scenery)
     {
-        scenery.Add(new DestroyOnSpecifiedDevices { functionality = PerformanceFunctionality.OBJECT_DESTRUCTION, performanceClass = Medium_Slow });
+        scenery.Add(new DestroyOnSpecifiedDevices
+        {
+            functionality = PerformanceFunctionality.OBJECT_DESTRUCTION,
+            performanceClass = Medium_Slow,
+        });
         return scenery;
     }
 

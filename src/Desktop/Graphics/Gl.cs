@@ -125,7 +125,8 @@ internal static unsafe class Gl
     {
         if (NativeLibrary.TryGetExport(Library, name, out nint address))
             return address;
-        nint lookUp = NativeLibrary.GetExport(Library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB");
+        nint lookUp =
+            NativeLibrary.GetExport(Library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB");
         fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
             return ((delegate* unmanaged<byte*, nint>)lookUp)(text);
     }

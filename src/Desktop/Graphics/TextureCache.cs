@@ -7,9 +7,9 @@ public sealed class TextureCache : IDisposable
 {
     private const int IdleFrames = 1800;
 
-    private readonly GpuCache<Texture, Upload> flat = new(IdleFrames, texture => new Upload(texture, TextureWrap.Clamp, mipmapped: false));
-    private readonly GpuCache<Texture, Upload> distant = new(IdleFrames, texture => new Upload(texture, TextureWrap.Repeat, mipmapped: true));
-    private readonly GpuCache<Texture, Upload> tiled = new(IdleFrames, texture => new Upload(texture, TextureWrap.Repeat, mipmapped: false));
+    private readonly GpuCache<Texture, Upload> flat = NewCache(TextureWrap.Clamp, mipmapped: false);
+    private readonly GpuCache<Texture, Upload> distant = NewCache(TextureWrap.Repeat, mipmapped: true);
+    private readonly GpuCache<Texture, Upload> tiled = NewCache(TextureWrap.Repeat, mipmapped: false);
 
     /// <summary>For the screens: filtered, and clamped at its edges.</summary>
     public Texture2D Get(Texture texture) => flat.Get(texture).Current();
@@ -33,6 +33,9 @@ public sealed class TextureCache : IDisposable
         distant.EndFrame();
         tiled.EndFrame();
     }
+
+    private static GpuCache<Texture, Upload> NewCache(TextureWrap wrap, bool mipmapped) =>
+        new(IdleFrames, texture => new Upload(texture, wrap, mipmapped));
 
     private sealed unsafe class Upload(Texture source, TextureWrap wrap, bool mipmapped) : IDisposable
     {

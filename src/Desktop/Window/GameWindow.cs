@@ -98,7 +98,14 @@ public sealed unsafe class GameWindow : IDisposable
         DrawTarget.Read(picture.Id, width, height, pixels);
         fixed (byte* data = pixels)
         {
-            var image = new Raylib_cs.Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new Raylib_cs.Image
+            {
+                Data = data,
+                Width = width,
+                Height = height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
             if (!Raylib.ExportImage(image, Path.GetFullPath(file)))
                 throw new IOException($"{file} cannot be written.");
         }

@@ -12,9 +12,10 @@ internal static unsafe class QueuedClicks
 
     private static readonly List<Vector2> Presses = [];
 
-    private static readonly nint Display = OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(Gl.Library, "glXGetCurrentDisplay", out nint get)
-        ? ((delegate* unmanaged<nint>)get)()
-        : 0;
+    private static readonly nint Display =
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(Gl.Library, "glXGetCurrentDisplay", out nint get)
+            ? ((delegate* unmanaged<nint>)get)()
+            : 0;
 
     /// <summary>The window pixels of the left button's waiting presses, oldest first. They stay in the queue.</summary>
     public static ReadOnlySpan<Vector2> Peek()
@@ -35,7 +36,8 @@ internal static unsafe class QueuedClicks
     }
 
     [DllImport("libX11.so.6")]
-    private static extern int XCheckIfEvent(nint display, ButtonEvent* taken, delegate* unmanaged<nint, ButtonEvent*, nint, int> accept, nint argument);
+    private static extern int XCheckIfEvent(
+        nint display, ButtonEvent* taken, delegate* unmanaged<nint, ButtonEvent*, nint, int> accept, nint argument);
 
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     private struct ButtonEvent

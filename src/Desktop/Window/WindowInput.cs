@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Orvanta.Desktop;
 
-/// <summary>Turns the mouse and the keyboard into fingers and keys: the left button is a finger, and Ctrl adds a second.</summary>
+/// <summary>
+/// Turns the mouse and the keyboard into fingers and keys: the left button is a finger, and Ctrl adds a second.
+/// </summary>
 internal sealed class WindowInput
 {
     private const int First = 0, Second = 1;

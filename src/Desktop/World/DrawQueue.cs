@@ -94,13 +94,21 @@ internal sealed class DrawQueue : IDisposable
             if (mayCast && !piece.IsGround && material.Blending == Blending.Opaque && sun!.Value.Sees(extent))
                 casters.Add(draw);
             if (view.Sees(extent))
-                AddSurface(draw with { Tint = renderer.ColorOf(piece.Slot), Texture = renderer.TextureOf(piece.Slot) }, material, extent);
+                AddSurface(draw, renderer, piece.Slot, extent);
         }
     }
 
-    private void AddSurface(Draw draw, Material material, in Extent extent)
+    private void AddSurface(Draw draw, Renderer renderer, int slot, in Extent extent)
     {
-        draw = draw with { IsLit = material.IsLit, TextureOffset = material.TextureOffset, IsAdditive = material.Blending == Blending.Additive };
+        var material = renderer.MaterialOf(slot);
+        draw = draw with
+        {
+            Tint = renderer.ColorOf(slot),
+            Texture = renderer.TextureOf(slot),
+            TextureOffset = material.TextureOffset,
+            IsLit = material.IsLit,
+            IsAdditive = material.Blending == Blending.Additive,
+        };
         // The camera looks down, so the highest things are the nearest, and drawing them first saves shading what they hide.
         if (material.Blending != Blending.Opaque)
             Blended.Add(draw, BackToFront(material.EffectiveQueue, extent.Center));
@@ -118,7 +126,8 @@ internal sealed class DrawQueue : IDisposable
             Texture = sprite.Sprite!.Texture,
             IsOnTop = sprite.AlwaysOnTop,
         };
-        Blended.Add(draw, BackToFront((sprite.AlwaysOnTop ? OnTopQueue : Material.TransparentQueue) + sprite.Order, transform.Position));
+        Blended.Add(
+            draw, BackToFront((sprite.AlwaysOnTop ? OnTopQueue : Material.TransparentQueue) + sprite.Order, transform.Position));
     }
 
     private void AddFlare(LensFlare flare)
@@ -152,7 +161,8 @@ internal sealed class DrawQueue : IDisposable
     {
         var (middle, along) = ((from + to) / 2, to - from);
         var across = Vector3.Cross(middle - eye, along).Normalized() * GuideWidth;
-        var pose = Matrix4x4.Create(new Vector4(along, 0), new Vector4(across, 0), new Vector4(middle - eye, 0), new Vector4(middle, 1));
+        var pose =
+            Matrix4x4.Create(new Vector4(along, 0), new Vector4(across, 0), new Vector4(middle - eye, 0), new Vector4(middle, 1));
         guides.Add(Shapes.Quad, pose, color);
     }
 
@@ -170,7 +180,8 @@ internal sealed class DrawQueue : IDisposable
             Blended.Add(guides.Flush() with { IsOnTop = true }, BackToFront(2 * OnTopQueue, eye));
     }
 
-    private Matrix4x4 Billboard(Vector3 position, Vector3 scale) => (Matrix4x4.CreateScale(scale) * facingCamera) with { Translation = position };
+    private Matrix4x4 Billboard(Vector3 position, Vector3 scale) =>
+        (Matrix4x4.CreateScale(scale) * facingCamera) with { Translation = position };
 
     private double BackToFront(int queue, Vector3 position) => queue * 10_000d - Vector3.Distance(eye, position);
 }

@@ -43,7 +43,8 @@ internal sealed unsafe class ShadowMap(int size) : IDisposable
         var texel = span / size;
         var center = Vector3.Round(area.Center / texel) * texel;
         TexelWidth = MathF.Max(texel.X, texel.Y);
-        View = new View(toSun * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(2 / span.X, 2 / span.Y, 2 / DepthRange));
+        View = new View(
+            toSun * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(2 / span.X, 2 / span.Y, 2 / DepthRange));
     }
 
     /// <summary>The scenery, which is most of the triangles, is drawn again only when it or the view has changed.</summary>

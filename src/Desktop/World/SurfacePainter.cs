@@ -94,7 +94,8 @@ internal sealed unsafe class SurfacePainter(QualityLevel quality, TextureCache t
                 Gl.BlendFunc(Gl.SourceAlpha, draw.IsAdditive ? Gl.One : Gl.OneMinusSourceAlpha);
             program.SetModel(draw.Model);
             program.Set("tint", draw.Tint);
-            program.Set("options", new Vector4(draw.IsLit ? 1 : 0, draw.IsOnTop ? 1 : 0, draw.TextureOffset.X, draw.TextureOffset.Y));
+            program.Set(
+                "options", new Vector4(draw.IsLit ? 1 : 0, draw.IsOnTop ? 1 : 0, draw.TextureOffset.X, draw.TextureOffset.Y));
             draw.Submit();
         }
     }

@@ -24,7 +24,8 @@ internal readonly struct View(Matrix4x4 toClip)
     public bool Sees(in Extent box)
     {
         var (center, half) = (new Vector4(box.Center, 1), new Vector4(box.Size / 2, 0));
-        return Reaches(columns.W + columns.X) && Reaches(columns.W - columns.X) && Reaches(columns.W + columns.Y) && Reaches(columns.W - columns.Y);
+        return Reaches(columns.W + columns.X) && Reaches(columns.W - columns.X)
+            && Reaches(columns.W + columns.Y) && Reaches(columns.W - columns.Y);
 
         bool Reaches(Vector4 plane) => Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), half) >= 0;
     }

@@ -1,6 +1,8 @@
 namespace Orvanta.Engine;
 
-/// <summary>Plays a clip. It keeps time by the frame's real clock, so it behaves the same with or without a sound device.</summary>
+/// <summary>
+/// Plays a clip. It keeps time by the frame's real clock, so it behaves the same with or without a sound device.
+/// </summary>
 public sealed class AudioSource : Listed<AudioSource>
 {
     /// <summary>Scales everything that is heard, from 0 to 1.</summary>

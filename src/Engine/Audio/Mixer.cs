@@ -1,6 +1,8 @@
 namespace Orvanta.Engine;
 
-/// <summary>Mixes the live audio sources to stereo. The main thread has it follow them; the sound device's thread mixes.</summary>
+/// <summary>
+/// Mixes the live audio sources to stereo. The main thread has it follow them; the sound device's thread mixes.
+/// </summary>
 public sealed class Mixer
 {
     /// <summary>The most that a gain moves in one sample: a change takes about 5 ms, too slow to click.</summary>
@@ -47,7 +49,9 @@ public sealed class Mixer
 
     /// <summary>Leaves quiet samples alone, and bends loud ones so that they never pass 1.</summary>
     private static float Limit(float sample) =>
-        MathF.Abs(sample) <= Knee ? sample : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
+        MathF.Abs(sample) <= Knee
+            ? sample
+            : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
 
     private static Vector2 GainOf(AudioSource source)
     {
@@ -59,7 +63,8 @@ public sealed class Mixer
             return default;
         var fromCentre = new Vector2(seen.X, seen.Y) / Screen.Size * 2 - Vector2.One;
         float pan = Maths.Clamp(fromCentre.X, -1, 1) * 0.6f;
-        return gain * Vector2.Min(Vector2.One, new Vector2(1 - pan, 1 + pan)) * Maths.SmoothStep(1, 0, fromCentre.Length() / 1.8f);
+        float nearness = Maths.SmoothStep(1, 0, fromCentre.Length() / 1.8f);
+        return gain * Vector2.Min(Vector2.One, new Vector2(1 - pan, 1 + pan)) * nearness;
     }
 
     private void ReleaseStopped()

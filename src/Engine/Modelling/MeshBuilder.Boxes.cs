@@ -14,7 +14,8 @@ public sealed partial class MeshBuilder
     /// A block whose top has another size in x and z than its bottom, and may be shifted: a cabin, a pyramid, and with a
     /// top of no width a roof.
     /// </summary>
-    public MeshBuilder Taper(Vector3 foot, Vector2 bottom, Vector2 top, float height, Color color, float bevel = 0, Vector2 shift = default)
+    public MeshBuilder Taper(
+        Vector3 foot, Vector2 bottom, Vector2 top, float height, Color color, float bevel = 0, Vector2 shift = default)
     {
         var shape = new Tapered(foot, bottom / 2, top / 2, height, shift, MathF.Min(bevel, height / 2));
         for (int axis = 0; axis < 3; axis++)
@@ -56,7 +57,8 @@ public sealed partial class MeshBuilder
         Face(color, shape.At(start, u), shape.At(start, v), shape.At(end, v), shape.At(end, u));
     }
 
-    private readonly record struct Tapered(Vector3 Foot, Vector2 HalfBottom, Vector2 HalfTop, float Height, Vector2 Shift, float Bevel)
+    private readonly record struct Tapered(
+        Vector3 Foot, Vector2 HalfBottom, Vector2 HalfTop, float Height, Vector2 Shift, float Bevel)
     {
         /// <summary>Where one side of the shape ends toward a corner, which is given as ±1 on each axis.</summary>
         public Vector3 At(Vector3 corner, Vector3 side)

@@ -4,11 +4,13 @@ namespace Orvanta.Engine;
 public sealed partial class MeshBuilder
 {
     /// <summary>A flat outline of (x, z) points that looks up.</summary>
-    public MeshBuilder Polygon(ReadOnlySpan<Vector2> outline, float y, Color color) => AddCap(Outlines.Clockwise(outline), y, 1, color);
+    public MeshBuilder Polygon(ReadOnlySpan<Vector2> outline, float y, Color color) =>
+        AddCap(Outlines.Clockwise(outline), y, 1, color);
 
     /// <summary>An outline of (x, z) points, raised from one height to another. It has no underside.</summary>
     /// <param name="bevel">Cuts the upper edge.</param>
-    public MeshBuilder Prism(ReadOnlySpan<Vector2> outline, float bottom, float top, Color color, Color? sides = null, float bevel = 0)
+    public MeshBuilder Prism(
+        ReadOnlySpan<Vector2> outline, float bottom, float top, Color color, Color? sides = null, float bevel = 0)
     {
         var outer = Outlines.Clockwise(outline);
         var inner = bevel > 0 ? Outlines.Grown(outer, -bevel) : outer;
@@ -33,11 +35,15 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>A flat strip along a path, its middle <paramref name="offset"/> to the right of it: a road, a painted line.</summary>
+    /// <summary>
+    /// A flat strip along a path, its middle <paramref name="offset"/> to the right of it: a road, a painted line.
+    /// </summary>
     public MeshBuilder Ribbon(ReadOnlySpan<Vector3> path, float width, Color color, float offset = 0, bool closed = false) =>
         Sweep(path, [new(offset - width / 2, 0), new(offset + width / 2, 0)], color, closed);
 
-    /// <summary>Draws a section of (right, up) points, listed from left to right over the top, along a path: a kerb, a rail.</summary>
+    /// <summary>
+    /// Draws a section of (right, up) points, listed from left to right over the top, along a path: a kerb, a rail.
+    /// </summary>
     public MeshBuilder Sweep(ReadOnlySpan<Vector3> path, ReadOnlySpan<Vector2> section, Color color, bool closed = false)
     {
         for (int i = 0; i < path.Length - (closed ? 0 : 1); i++)

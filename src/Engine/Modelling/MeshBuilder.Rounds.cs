@@ -4,15 +4,15 @@ namespace Orvanta.Engine;
 public sealed partial class MeshBuilder
 {
     /// <summary>Between the centres of its two ends, in any direction: a post, a wheel, a funnel.</summary>
-    public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, Color color, int sides = 8, float? endRadius = null, float bevel = 0)
+    public MeshBuilder Cylinder(
+        Vector3 from, Vector3 to, float radius, Color color, int sides = 8, float? endRadius = null, float bevel = 0)
     {
         var (length, end) = (Vector3.Distance(from, to), endRadius ?? radius);
+        ReadOnlySpan<Vector2> outline = bevel <= 0
+            ? [new(radius, 0), new(end, length)]
+            : [new(radius - bevel, 0), new(radius, bevel), new(end, length - bevel), new(end - bevel, length)];
         using (At(from, Rotations.Look(to - from) * Rotations.FromAngles(90, 0, 0)))
-        {
-            return bevel <= 0
-                ? Lathe(default, [new(radius, 0), new(end, length)], color, sides)
-                : Lathe(default, [new(radius - bevel, 0), new(radius, bevel), new(end, length - bevel), new(end - bevel, length)], color, sides);
-        }
+            return Lathe(default, outline, color, sides);
     }
 
     public MeshBuilder Cone(Vector3 foot, float radius, float height, Color color, int sides = 8) =>
@@ -49,7 +49,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <param name="detail">0 gives 20 faces, 1 gives 80 and 2 gives 320.</param>
-    public MeshBuilder Ball(Vector3 center, float radius, Color color, int detail = 1) => Egg(center, new Vector3(radius), color, detail);
+    public MeshBuilder Ball(Vector3 center, float radius, Color color, int detail = 1) =>
+        Egg(center, new Vector3(radius), color, detail);
 
     /// <summary>A ball with a radius of its own along each axis.</summary>
     /// <param name="lumpiness">The share of the radius by which the surface strays: about 0.15 for a crown or a rock.</param>

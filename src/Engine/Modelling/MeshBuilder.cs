@@ -25,7 +25,8 @@ public sealed partial class MeshBuilder
     public Mesh Build(string name) => new(name, [.. vertices], [.. slots.Select(indices => indices.ToArray())]);
 
     /// <summary>Moves, turns about y (in degrees) and scales what is added until the scope ends.</summary>
-    public Scope At(Vector3 position, float yaw = 0, float scale = 1) => At(position, Rotations.FromAngles(0, yaw, 0), new Vector3(scale));
+    public Scope At(Vector3 position, float yaw = 0, float scale = 1) =>
+        At(position, Rotations.FromAngles(0, yaw, 0), new Vector3(scale));
 
     public Scope At(Vector3 position, Quaternion rotation, Vector3? scale = null) =>
         Transformed(Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
@@ -37,7 +38,9 @@ public sealed partial class MeshBuilder
 
     public Scope Transformed(Matrix4x4 local) => Enter(local * matrix, slot);
 
-    /// <summary>Sends what is added to a material slot until the scope ends. Paint white what the material is to colour.</summary>
+    /// <summary>
+    /// Sends what is added to a material slot until the scope ends. Paint white what the material is to colour.
+    /// </summary>
     public Scope InSlot(int materialSlot)
     {
         while (slots.Count <= materialSlot)
@@ -163,7 +166,8 @@ public sealed partial class MeshBuilder
         return scope;
     }
 
-    private void Set(Matrix4x4 newMatrix, int newSlot) => (matrix, slot, isMirrored) = (newMatrix, newSlot, newMatrix.GetDeterminant() < 0);
+    private void Set(Matrix4x4 newMatrix, int newSlot) =>
+        (matrix, slot, isMirrored) = (newMatrix, newSlot, newMatrix.GetDeterminant() < 0);
 
     /// <summary>Puts the transform and the slot back when disposed.</summary>
     public readonly struct Scope(MeshBuilder builder, Matrix4x4 matrix, int slot) : IDisposable

@@ -4,7 +4,8 @@ namespace Orvanta.Engine;
 public static class ModelParts
 {
     /// <summary>Adds a child, named after the mesh, that draws it.</summary>
-    public static MeshRenderer AddMesh(this Entity parent, Mesh mesh, params Material[] materials) => parent.AddMeshAt(default, mesh, materials);
+    public static MeshRenderer AddMesh(this Entity parent, Mesh mesh, params Material[] materials) =>
+        parent.AddMeshAt(default, mesh, materials);
 
     /// <summary>Adds a child at a local position, which is the pivot that the part turns about.</summary>
     public static MeshRenderer AddMeshAt(this Entity parent, Vector3 position, Mesh mesh, params Material[] materials)

@@ -25,8 +25,8 @@ public static class Outlines
     public static Vector2[] Grown(ReadOnlySpan<Vector2> outline, float distance)
     {
         var points = Clockwise(outline);
-        int count = points.Length;
-        return [.. points.Select((point, i) => point + distance * Mitre(point - points[(i + count - 1) % count], points[(i + 1) % count] - point))];
+        Vector2 EdgeTo(int i) => points[i % points.Length] - points[(i + points.Length - 1) % points.Length];
+        return [.. points.Select((point, i) => point + distance * Mitre(EdgeTo(i), EdgeTo(i + 1)))];
     }
 
     internal static Vector2[] Clockwise(ReadOnlySpan<Vector2> outline)

@@ -21,7 +21,8 @@ public readonly record struct Extent(Vector3 Min, Vector3 Max)
         if (IsEmpty)
             return this;
         var (center, half) = (Vector3.Transform(Center, matrix), Size / 2);
-        var reach = (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z).AsVector3();
+        var reach =
+            (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z).AsVector3();
         return new Extent(center - reach, center + reach);
     }
 }

@@ -33,7 +33,8 @@ public static class Guides
             }
         }
 
-        Vector3 Corner(int bits) => center + rotation.Rotate(size * (new Vector3(bits & 1, bits >> 1 & 1, bits >> 2) - new Vector3(0.5f)));
+        Vector3 Corner(int bits) =>
+            center + rotation.Rotate(size * (new Vector3(bits & 1, bits >> 1 & 1, bits >> 2) - new Vector3(0.5f)));
     }
 
     /// <summary>Three circles, one about each axis.</summary>

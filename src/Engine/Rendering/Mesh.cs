@@ -1,6 +1,8 @@
 namespace Orvanta.Engine;
 
-/// <summary>Triangles that never change, in one list of indices for each material slot. Made with <see cref="MeshBuilder"/>.</summary>
+/// <summary>
+/// Triangles that never change, in one list of indices for each material slot. Made with <see cref="MeshBuilder"/>.
+/// </summary>
 /// <remarks>A triangle a, b, c faces along (b − a) × (c − a).</remarks>
 public sealed class Mesh : IResource
 {

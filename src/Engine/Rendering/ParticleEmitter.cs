@@ -113,7 +113,8 @@ public sealed class ParticleEmitter : Listed<ParticleEmitter>
     public float WidthOf(in Particle particle)
     {
         float life = particle.Age / particle.Lifetime;
-        return particle.Size * Maths.Lerp(1, Growth, life) * Maths.Clamp01(0.4f + life * 8) * Maths.SmoothStep(0, 1, (1 - life) * 2.5f);
+        float presence = Maths.Clamp01(0.4f + life * 8) * Maths.SmoothStep(0, 1, (1 - life) * 2.5f);
+        return particle.Size * Maths.Lerp(1, Growth, life) * presence;
     }
 
     protected override void OnEnable()

@@ -1,6 +1,8 @@
 namespace Orvanta.Engine;
 
-/// <summary>A small rasteriser, so that a portrait needs no graphics card and never disturbs the frame that is being drawn.</summary>
+/// <summary>
+/// A small rasteriser, so that a portrait needs no graphics card and never disturbs the frame that is being drawn.
+/// </summary>
 internal sealed class PortraitPainter(PortraitView view)
 {
     /// <summary>Samples a pixel, each way.</summary>
@@ -22,7 +24,8 @@ internal sealed class PortraitPainter(PortraitView view)
     public byte[] Paint(Entity model)
     {
         Matrix4x4.Invert(model.Transform.WorldMatrix, out var toModel);
-        var turn = Matrix4x4.CreateRotationY(view.Yaw * Maths.DegreesToRadians) * Matrix4x4.CreateRotationX(-view.Pitch * Maths.DegreesToRadians);
+        var turn = Matrix4x4.CreateRotationY(view.Yaw * Maths.DegreesToRadians)
+            * Matrix4x4.CreateRotationX(-view.Pitch * Maths.DegreesToRadians);
         foreach (var renderer in model.GetAllInChildren<MeshRenderer>())
         {
             if (renderer is { Enabled: true, Mesh: not null })
@@ -54,19 +57,25 @@ internal sealed class PortraitPainter(PortraitView view)
             }
         }
 
-        Vertex Place(int index) => mesh.Vertices[index] with { Position = Vector3.Transform(mesh.Vertices[index].Position, toView) };
+        Vertex Place(int index) =>
+            mesh.Vertices[index] with { Position = Vector3.Transform(mesh.Vertices[index].Position, toView) };
     }
 
     private Matrix4x4 Framing()
     {
-        var extent = faces.Aggregate(Extent.Empty, (all, face) => all.Including(face.A.Position).Including(face.B.Position).Including(face.C.Position));
+        var extent = Extent.Empty;
+        foreach (var face in faces)
+            extent = extent.Including(face.A.Position).Including(face.B.Position).Including(face.C.Position);
         float scale = Fill * MathF.Min(width / extent.Size.X, height / extent.Size.Y);
-        return Matrix4x4.CreateTranslation(-extent.Center) * Matrix4x4.CreateScale(scale, -scale, 1) * Matrix4x4.CreateTranslation(width / 2f, height / 2f, 0);
+        return Matrix4x4.CreateTranslation(-extent.Center)
+            * Matrix4x4.CreateScale(scale, -scale, 1)
+            * Matrix4x4.CreateTranslation(width / 2f, height / 2f, 0);
     }
 
     private void Rasterise(Face face, Matrix4x4 toPixels, PackedColor[] colors, float[] depths)
     {
-        var (a, b, c) = (Vector3.Transform(face.A.Position, toPixels), Vector3.Transform(face.B.Position, toPixels), Vector3.Transform(face.C.Position, toPixels));
+        Vector3 Place(Vertex corner) => Vector3.Transform(corner.Position, toPixels);
+        var (a, b, c) = (Place(face.A), Place(face.B), Place(face.C));
         // Takes a pixel to its shares of the edges a-b and a-c.
         if (!Matrix3x2.Invert(new Matrix3x2(b.X - a.X, b.Y - a.Y, c.X - a.X, c.Y - a.Y, a.X, a.Y), out var toShares))
             return;

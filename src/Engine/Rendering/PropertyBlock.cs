@@ -47,7 +47,8 @@ public class PropertyBlock
     public void Clear() => (MainColor, MainTexture, others) = (null, null, null);
 
     internal void CopyFrom(PropertyBlock source) =>
-        (MainColor, MainTexture, others) = (source.MainColor, source.MainTexture, source.others is null ? null : new(source.others));
+        (MainColor, MainTexture, others) =
+            (source.MainColor, source.MainTexture, source.others is null ? null : new(source.others));
 
     private object? Other(string name) => others?.GetValueOrDefault(name);
 

@@ -13,7 +13,8 @@ public static class StaticMerge
         var batches = new Dictionary<(Material Material, bool CastsShadow), MeshBuilder>();
         foreach (var renderer in root.GetAllInChildren<MeshRenderer>())
         {
-            if (renderer is not { Enabled: true, HasPropertyBlocks: false, Mesh: { } mesh } || renderer.Entity.GetInParents<Animator>() is not null)
+            if (renderer is not { Enabled: true, HasPropertyBlocks: false, Mesh: { } mesh }
+                || renderer.Entity.GetInParents<Animator>() is not null)
                 continue;
             for (int slot = 0; slot < mesh.Slots.Length; slot++)
             {

@@ -18,7 +18,8 @@ public class MeshBuilderTests
         ["concave prism"] = (kit => kit.Prism(LShape, 0, 2, Paint), 12),
         ["profile run backwards"] = (kit => kit.Profile([.. LShape.Reverse()], 2, Paint), 12),
         ["mirrored pair"] = (kit => kit.Mirrored(() => kit.Box(new(3, 0, 0), new(1), Paint)), 2),
-        ["mirrored copy"] = (kit => kit.Mirrored(() => kit.Append(new MeshBuilder().Box(new(3, 0, 0), new(1), Paint).Build("Box"))), 2),
+        ["mirrored copy"] =
+            (kit => kit.Mirrored(() => kit.Append(new MeshBuilder().Box(new(3, 0, 0), new(1), Paint).Build("Box"))), 2),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
@@ -35,7 +36,8 @@ public class MeshBuilderTests
         float volume = 0;
         foreach (int[] triangle in mesh.Slots[0].Chunk(3))
         {
-            var (a, b, c) = (mesh.Vertices[triangle[0]], mesh.Vertices[triangle[1]].Position, mesh.Vertices[triangle[2]].Position);
+            var (a, b, c) =
+                (mesh.Vertices[triangle[0]], mesh.Vertices[triangle[1]].Position, mesh.Vertices[triangle[2]].Position);
             var area = Vector3.Cross(b - a.Position, c - a.Position);
             Assert.True(Vector3.Dot(area, a.Normal) >= area.Length() * 0.99f, "A normal disagrees with its triangle.");
             volume += Vector3.Dot(a.Position, area) / 6;
@@ -46,7 +48,8 @@ public class MeshBuilderTests
     [Fact]
     public void RibbonKeepsItsWidthAndSideAroundABend()
     {
-        var mesh = new MeshBuilder().Ribbon([new(0, 0, 0), new(0, 0, 10), new(10, 0, 10)], width: 2, Paint, offset: 2).Build("Road");
+        var mesh =
+            new MeshBuilder().Ribbon([new(0, 0, 0), new(0, 0, 10), new(10, 0, 10)], width: 2, Paint, offset: 2).Build("Road");
 
         Assert.All(mesh.Vertices, vertex => Assert.Equal(1, vertex.Normal.Y, 0.001f));
         Assert.Contains(mesh.Vertices, vertex => Vector3.Distance(vertex.Position, new(1, 0, 9)) < 0.001f);

@@ -58,7 +58,8 @@ public class RenderingTests
     public void ParticlesAreBornOnTheirMeshAndRunOut() => TestEngine.Run(() =>
     {
         var shape = new MeshBuilder().Box(new(20, 0, 0), Vector3.One, Color.White).Build("House");
-        var emitter = new Entity("Dust").Spawn().Add(new ParticleEmitter { Burst = 5, Rate = 20, Duration = 0.5f, ShapeMesh = shape });
+        var emitter =
+            new Entity("Dust").Spawn().Add(new ParticleEmitter { Burst = 5, Rate = 20, Duration = 0.5f, ShapeMesh = shape });
 
         emitter.Play();
         Assert.All(emitter.Particles.ToArray(), particle => Assert.InRange(particle.Position.X, 19.5f, 20.5f));

@@ -6,7 +6,9 @@ using Performance;
 
 namespace Orvanta.Playtest;
 
-/// <summary>Measures the game in the real window at 540 × 960 with no frame cap. Each measurement has a launch of its own.</summary>
+/// <summary>
+/// Measures the game in the real window at 540 × 960 with no frame cap. Each measurement has a launch of its own.
+/// </summary>
 public static class Bench
 {
     private const int LevelLoads = 200, EarlyLevelLoads = 20;
@@ -22,10 +24,12 @@ public static class Bench
         return 0;
     }
 
-    private static void Report(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.###}"));
+    private static void Report(string name, double value) =>
+        Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.###}"));
 
     /// <summary>A device whose class is settled, and on which no prompt stands before a level.</summary>
-    private static TestDevice NewDevice(int level, DevicePerformanceClass deviceClass = DevicePerformanceClass.Fast, bool hasWindow = true) =>
+    private static TestDevice NewDevice(
+        int level, DevicePerformanceClass deviceClass = DevicePerformanceClass.Fast, bool hasWindow = true) =>
         new TestDevice { Viewer = hasWindow ? new ViewerSetup(typeof(WindowViewer).AssemblyQualifiedName!, "") : null }
             .AtLevel(level)
             .WithPref("SettingsQuality", deviceClass.ToString())
@@ -64,7 +68,8 @@ public static class Bench
                     Report(count == LevelLoads ? "rss_mb" : "rss_mb_after_20", Environment.WorkingSet >> 20);
             }
             Report("level_load_ms", Math.Round(loads.Max(load => load.Ms)));
-            File.WriteAllText(Path.Combine(game.DataFolder, BusiestLevelFile), loads.MaxBy(load => load.Vehicles).Level.ToString());
+            File.WriteAllText(
+                Path.Combine(game.DataFolder, BusiestLevelFile), loads.MaxBy(load => load.Vehicles).Level.ToString());
         });
         int busiest = int.Parse(File.ReadAllText(Path.Combine(device.DataFolder, BusiestLevelFile)));
         Report("busiest_level", busiest);
@@ -151,9 +156,11 @@ public static class Bench
         for (int lane = 0; lane < vehicles / CarsPerLane; lane++)
         {
             float x = lane * 7;
-            var course = traffic.AddChild("Lane").Add(new CourseSpline { points = [new(x, 0, 0), new(x, 0, Length / 2), new(x, 0, Length)] });
+            var course = traffic.AddChild(
+                "Lane").Add(new CourseSpline { points = [new(x, 0, 0), new(x, 0, Length / 2), new(x, 0, Length)] });
             for (int car = 0; car < CarsPerLane; car++)
-                traffic.AddChild(Vehicles.Build(new VehicleOrder { Model = "Sedan", Course = course, Speed = 25, Delay = car }).Entity);
+                traffic.AddChild(
+                    Vehicles.Build(new VehicleOrder { Model = "Sedan", Course = course, Speed = 25, Delay = car }).Entity);
         }
         return traffic;
     }

@@ -68,14 +68,18 @@ public sealed partial class DevicePerformance
             ? functionalityParams.ClassFasterOrEqualExists(performanceClass)
             : ClassSlowerEqual(performanceClass);
 
-    public DisabledFunctionalityParams? GetSettings(PerformanceFunctionality functionalityType) => EntriesFor(functionalityType).FirstOrDefault();
+    public DisabledFunctionalityParams? GetSettings(PerformanceFunctionality functionalityType) =>
+        EntriesFor(functionalityType).FirstOrDefault();
 
     public bool IsFunctionalityDisabledOnDevice(PerformanceFunctionality functionalityType) =>
-        EntriesFor(functionalityType).Any(entry => entry.ClassFasterOrEqualExists(PerformanceClass) || ContainsCurrentDevice(entry));
+        EntriesFor(
+            functionalityType).Any(entry => entry.ClassFasterOrEqualExists(PerformanceClass) || ContainsCurrentDevice(entry));
 
-    public bool ContainsCurrentDevice(DisabledFunctionalityParams functionalityParameters) => functionalityParameters.DeviceExists(DeviceType);
+    public bool ContainsCurrentDevice(DisabledFunctionalityParams functionalityParameters) =>
+        functionalityParameters.DeviceExists(DeviceType);
 
-    public string GetCurrentStringIdentifier() => DeviceType == iOSDeviceType.Undefined ? DeviceIndentifier : DeviceType.ToString();
+    public string GetCurrentStringIdentifier() =>
+        DeviceType == iOSDeviceType.Undefined ? DeviceIndentifier : DeviceType.ToString();
 
     /// <summary>Whether the remote configuration wants the class forgotten and measured again.</summary>
     internal static bool IsResetRequested()

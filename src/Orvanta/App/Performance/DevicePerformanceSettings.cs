@@ -35,7 +35,8 @@ public sealed class DevicePerformanceSettings : SettingsAsset
     }
 
     /// <summary>Of a key that repeats, the first holds.</summary>
-    public static void BindListToDictionary<TKey, TValue>(IList<TKey> keys, IList<TValue> values, Dictionary<TKey, TValue> dictionary)
+    public static void BindListToDictionary<TKey, TValue>(
+        IList<TKey> keys, IList<TValue> values, Dictionary<TKey, TValue> dictionary)
         where TKey : notnull
     {
         if (keys.Count != values.Count)

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Orvanta;
 
-/// <summary>Measures the frame rate in the first level of a fresh install, settles the device's class, and removes itself.</summary>
+/// <summary>
+/// Measures the frame rate in the first level of a fresh install, settles the device's class, and removes itself.
+/// </summary>
 public sealed class HUDFPS : Component
 {
     private const string ResultKey = "FirsRunFps";

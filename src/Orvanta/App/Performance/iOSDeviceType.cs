@@ -1,6 +1,8 @@
 namespace Performance;
 
-/// <summary>Phone and tablet models. No model is detected here, so listing <see cref="Undefined"/> matches every device.</summary>
+/// <summary>
+/// Phone and tablet models. No model is detected here, so listing <see cref="Undefined"/> matches every device.
+/// </summary>
 public enum iOSDeviceType
 {
     Undefined,

@@ -13,7 +13,8 @@ public sealed class ShaderFeatureManager
     {
         [BlendMode.Opaque] = new("", One, Zero, WritesDepth: true, Keyword: null, Queue: -1),
         [BlendMode.Cutout] = new("TransparentCutout", One, Zero, WritesDepth: true, AlphaKeywords[0], Queue: 2450),
-        [BlendMode.Fade] = new("Transparent", SourceAlpha, OneMinusSourceAlpha, WritesDepth: false, AlphaKeywords[1], Queue: 3000),
+        [BlendMode.Fade] =
+            new("Transparent", SourceAlpha, OneMinusSourceAlpha, WritesDepth: false, AlphaKeywords[1], Queue: 3000),
         [BlendMode.Transparent] = new("Transparent", One, OneMinusSourceAlpha, WritesDepth: false, AlphaKeywords[2], Queue: 3000),
     };
 
@@ -40,7 +41,8 @@ public sealed class ShaderFeatureManager
 
     private IEnumerable<ShaderFeature> Enabled => shaderFeatures.Values.Where(feature => feature.isEnabled);
 
-    private Material Current => currentMaterial ?? throw new InvalidOperationException($"{nameof(UpdateMaterialInstance)} has not been called.");
+    private Material Current =>
+        currentMaterial ?? throw new InvalidOperationException($"{nameof(UpdateMaterialInstance)} has not been called.");
 
     public bool IsFeatureEnabled(FeatureName featureName) => shaderFeatures[featureName].isEnabled;
 
@@ -82,7 +84,8 @@ public sealed class ShaderFeatureManager
         featureFlags = (FeatureFlags)material.GetFloat(FeatureMaskProperty);
         blendMode = (BlendMode)material.GetFloat("_BlendMode");
         foreach (var name in shaderFeatures.Keys)
-            SetFeatureEnabled(name, AsksFor(material, name) && (NameToFlag(name) == FeatureFlags.None || GetFeatureToggleValue(name)));
+            SetFeatureEnabled(
+                name, AsksFor(material, name) && (NameToFlag(name) == FeatureFlags.None || GetFeatureToggleValue(name)));
     }
 
     /// <summary>Drops the most expendable features until the cost is within the limit, or only basic ones are left.</summary>
@@ -136,7 +139,8 @@ public sealed class ShaderFeatureManager
             FeatureName.Color => color == ColorMode.Custom && material.Color != Color.White,
             FeatureName.VertexColor => color == ColorMode.Vertex,
             FeatureName.MainTexture => material.Texture is not null,
-            FeatureName.NormalMap => material.GetTexture("_BumpMap") is not null && lighting is not (LightingMode.Unlit or LightingMode.VertexLit),
+            FeatureName.NormalMap =>
+                material.GetTexture("_BumpMap") is not null && lighting is not (LightingMode.Unlit or LightingMode.VertexLit),
             FeatureName.CubemapReflection => reflection == ReflectionSource.Cubemap && material.GetTexture("_Cube") is not null,
             FeatureName.SkyboxReflection => reflection == ReflectionSource.Skybox,
             _ => feature - FeatureName.LightingUnlit == (int)lighting,
@@ -145,5 +149,6 @@ public sealed class ShaderFeatureManager
 
     private ShaderFeature? FallbackOf(ShaderFeature feature) => shaderFeatures.GetValueOrDefault(feature.fallbackFeature);
 
-    private sealed record BlendState(string RenderType, int Source, int Destination, bool WritesDepth, string? Keyword, int Queue);
+    private sealed record BlendState(
+        string RenderType, int Source, int Destination, bool WritesDepth, string? Keyword, int Queue);
 }

@@ -6,7 +6,8 @@ public class ShaderFeatureManagerTests
 {
     private static readonly string[] Keywords =
     [
-        "LIGHTING_VERTEXLIT", "LIGHTING_LAMBERT", "LIGHTING_BLINNPHONG", "USE_COLOR", "USE_TEXTURE", "USE_BUMPMAP", "USE_REFLECTIONS",
+        "LIGHTING_VERTEXLIT", "LIGHTING_LAMBERT", "LIGHTING_BLINNPHONG", "USE_COLOR", "USE_TEXTURE",
+        "USE_BUMPMAP", "USE_REFLECTIONS",
     ];
 
     [Theory]

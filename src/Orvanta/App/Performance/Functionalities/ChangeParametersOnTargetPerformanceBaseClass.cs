@@ -1,6 +1,8 @@
 namespace Performance.Functionalities;
 
-/// <summary>A component that fits its part of the scene to the device's class: when it wakes, and at every change of class.</summary>
+/// <summary>
+/// A component that fits its part of the scene to the device's class: when it wakes, and at every change of class.
+/// </summary>
 public abstract class ChangeParametersOnTargetPerformanceBaseClass : Component
 {
     /// <summary>The entry of the performance settings that it follows.</summary>

@@ -50,12 +50,14 @@ public sealed class ChangePostProcessingProfiles : ChangeParametersOnTargetPerfo
             EnablePostProcessing(false);
             return;
         }
-        currentProfileIndex = Array.FindIndex(performanceClassProfiles, row => row.devicePerformanceClass == Device.PerformanceClass);
+        currentProfileIndex =
+            Array.FindIndex(performanceClassProfiles, row => row.devicePerformanceClass == Device.PerformanceClass);
         SetPostProcessProfile(currentProfileIndex);
     }
 
     protected override void LowQualityModeChanged(bool state) => SetPostProcessProfile(currentProfileIndex);
 
     public sealed record PreformanceClassProfile(
-        DevicePerformanceClass devicePerformanceClass, PostEffectProfile? postProcessProfile, PostEffectProfile? lowQualityProfile);
+        DevicePerformanceClass devicePerformanceClass,
+        PostEffectProfile? postProcessProfile, PostEffectProfile? lowQualityProfile);
 }

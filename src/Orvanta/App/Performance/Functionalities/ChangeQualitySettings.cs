@@ -1,6 +1,8 @@
 namespace Performance.Functionalities;
 
-/// <summary>Picks the renderer's quality level and the frame rate: by the device's model if it has a row, else by its class.</summary>
+/// <summary>
+/// Picks the renderer's quality level and the frame rate: by the device's model if it has a row, else by its class.
+/// </summary>
 public sealed class ChangeQualitySettings : ChangeParametersOnTargetPerformanceBaseClass
 {
     public List<QualityClassChange> qualityClass = [];
