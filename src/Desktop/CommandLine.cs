@@ -22,6 +22,7 @@ internal sealed record CommandLine(string DataFolder, bool WantsHelp)
         _ => arguments[0],
     };
 
-    private static string StandardDataFolder() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Orvanta");
+    private static string StandardDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Orvanta");
 }

@@ -41,6 +41,7 @@ internal static class Program
         GameSetup.Start(new LaunchOptions { DataFolder = dataFolder });
         window.RunFrame();
         ReportFirstPicture();
+        window.SetIcon(Resources.Require<Sprite>("Sprites/icons/window").Texture);
         using var sound = new SoundOutput();
         RunUntilClosed(window, sound);
         GameSetup.Stop();

@@ -27,6 +27,10 @@ public sealed class TextureCache : IDisposable
     /// <summary>For a pattern that is only ever enlarged.</summary>
     internal uint GetTiled(Texture texture) => tiled.Get(texture).Current().Id;
 
+    /// <summary>Describes RGBA pixels to Raylib, without copying them.</summary>
+    internal static unsafe Raylib_cs.Image AsImage(byte* pixels, int width, int height) =>
+        new() { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+
     internal void EndFrame()
     {
         flat.EndFrame();
@@ -64,14 +68,7 @@ public sealed class TextureCache : IDisposable
 
         private void Create(byte* pixels)
         {
-            copy = Raylib.LoadTextureFromImage(new Raylib_cs.Image
-            {
-                Data = pixels,
-                Width = source.Width,
-                Height = source.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            });
+            copy = Raylib.LoadTextureFromImage(AsImage(pixels, source.Width, source.Height));
             Raylib.SetTextureWrap(copy, wrap);
         }
     }

@@ -98,17 +98,15 @@ public sealed unsafe class GameWindow : IDisposable
         DrawTarget.Read(picture.Id, width, height, pixels);
         fixed (byte* data = pixels)
         {
-            var image = new Raylib_cs.Image
-            {
-                Data = data,
-                Width = width,
-                Height = height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            if (!Raylib.ExportImage(image, Path.GetFullPath(file)))
+            if (!Raylib.ExportImage(TextureCache.AsImage(data, width, height), Path.GetFullPath(file)))
                 throw new IOException($"{file} cannot be written.");
         }
+    }
+
+    public void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+            Raylib.SetWindowIcon(TextureCache.AsImage(pixels, icon.Width, icon.Height));
     }
 
     public void Dispose()

@@ -16,7 +16,10 @@ internal sealed class StreamedMesh : IDisposable
         foreach (int index in shape.Slots[0])
             indices.Add(vertices.Count + index);
         foreach (ref readonly var vertex in shape.Vertices.AsSpan())
-            vertices.Add(new Vertex(Vector3.Transform(vertex.Position, pose), Vector3.TransformNormal(vertex.Normal, pose), vertex.Uv, color));
+        {
+            var (position, normal) = (Vector3.Transform(vertex.Position, pose), Vector3.TransformNormal(vertex.Normal, pose));
+            vertices.Add(new Vertex(position, normal, vertex.Uv, color));
+        }
     }
 
     /// <summary>Uploads what was gathered, and starts afresh.</summary>

@@ -49,7 +49,8 @@ public sealed partial class MeshBuilder
     private static Vector3 Axis(int index) => (index % 3) switch { 0 => Vector3.UnitX, 1 => Vector3.UnitY, _ => Vector3.UnitZ };
 
     private void AddSide(in Tapered shape, Vector3 side, Vector3 u, Vector3 v, Color color) =>
-        Face(color, shape.At(side - u - v, side), shape.At(side + u - v, side), shape.At(side + u + v, side), shape.At(side - u + v, side));
+        Face(color, shape.At(side - u - v, side), shape.At(side + u - v, side),
+            shape.At(side + u + v, side), shape.At(side - u + v, side));
 
     private void AddEdge(in Tapered shape, Vector3 along, Vector3 u, Vector3 v, Color color)
     {

@@ -76,7 +76,8 @@ public sealed partial class MeshBuilder
     private void AddWall(Vector2[] lower, float bottom, Vector2[] upper, float top, Color color)
     {
         for (int i = 0, previous = lower.Length - 1; i < lower.Length; previous = i++)
-            Face(color, Raised(lower[previous], bottom), Raised(lower[i], bottom), Raised(upper[i], top), Raised(upper[previous], top));
+            Face(color, Raised(lower[previous], bottom), Raised(lower[i], bottom),
+                Raised(upper[i], top), Raised(upper[previous], top));
     }
 
     private MeshBuilder AddCap(Vector2[] clockwise, float y, float up, Color color)

@@ -28,8 +28,10 @@ public sealed partial class MeshBuilder
     public Scope At(Vector3 position, float yaw = 0, float scale = 1) =>
         At(position, Rotations.FromAngles(0, yaw, 0), new Vector3(scale));
 
-    public Scope At(Vector3 position, Quaternion rotation, Vector3? scale = null) =>
-        Transformed(Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
+    public Scope At(Vector3 position, Quaternion rotation, Vector3? scale = null) => Transformed(
+        Matrix4x4.CreateScale(scale ?? Vector3.One)
+        * Matrix4x4.CreateFromQuaternion(rotation)
+        * Matrix4x4.CreateTranslation(position));
 
     /// <summary>As <see cref="At(Vector3, float, float)"/>, with angles in degrees about all three axes.</summary>
     public Scope Tilted(Vector3 position, float x = 0, float y = 0, float z = 0) => At(position, Rotations.FromAngles(x, y, z));

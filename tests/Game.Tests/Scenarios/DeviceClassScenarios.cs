@@ -11,7 +11,7 @@ public class DeviceClassScenarios
     private static void PlayThroughBenchmark(GameDriver game, float framesPerSecond)
     {
         game.FramesPerSecond = framesPerSecond;
-        game.DeclineUntil(() => Prefs.HasKey("FirsRunFps") && Scenes.FindAll<HUDFPS>().Count == 0);
+        game.DeclineUntil(() => GameManager.IsLevelLoaded && Scenes.FindAll<HUDFPS>().Count == 0);
     }
 
     [Fact]
@@ -75,19 +75,26 @@ public class DeviceClassScenarios
     public void TheQualitySwitchStoresClassNamesAndLeavesAMeasuredClassAlone()
     {
         using var device = new TestDevice().WithPref("SettingsQuality", "Medium").WithPref("FirsRunFps", 30);
-        static UIQuality Switch() => Scenes.FindAll<UIQuality>(includeInactive: true).Single();
-        device.Launch(game =>
+        static UIQuality OpenSwitch(GameDriver game)
         {
             game.StartPlaying();
+            Scenes.FindAll<UIDebugScreen>().Single().OnClickMoreOptions();
+            game.Step();
+            return Scenes.FindAll<UIQuality>().Single();
+        }
+
+        device.Launch(game =>
+        {
+            var quality = OpenSwitch(game);
             Assert.Equal(Medium, Class);
-            Switch().SwitchQuality();
+            quality.SwitchQuality();
             Assert.Equal((Slow, "Slow"), (Class, Prefs.GetString("SettingsQuality")));
         });
         device.Launch(game =>
         {
-            game.StartPlaying();
-            Assert.Equal((Slow, false), (Class, Switch().qualityState));
-            Switch().SwitchQuality();
+            var quality = OpenSwitch(game);
+            Assert.Equal((Slow, false), (Class, quality.qualityState));
+            quality.SwitchQuality();
             Assert.Equal((Fast, "Fast"), (Class, Prefs.GetString("SettingsQuality")));
         });
     }

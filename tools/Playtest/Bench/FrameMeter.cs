@@ -39,7 +39,8 @@ public sealed class FrameMeter
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         GameLoop.RunFrame(seconds, draw);
         var total = Stopwatch.GetElapsedTime(start);
-        frames.Add(new FrameCost(total.TotalMilliseconds, (total - drawing).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        frames.Add(new FrameCost(total.TotalMilliseconds, (total - drawing).TotalMilliseconds, bytes));
     }
 
     private void Draw()

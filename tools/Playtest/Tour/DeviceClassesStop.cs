@@ -10,7 +10,7 @@ public sealed class DeviceClassesStop : TourStop
         foreach (string name in (string[])[nameof(DevicePerformanceClass.Slow), nameof(DevicePerformanceClass.Fast)])
         {
             using var device = NewDevice().AtLevel(7).WithPref("SettingsQuality", name).WithPref("FirsRunFps", 60);
-            device.Launch(game =>
+            device.Remote("ENABLE_IDFA", "false").Launch(game =>
             {
                 game.StartPlaying();
                 game.Wait(3);

@@ -72,8 +72,8 @@ public sealed partial class DevicePerformance
         EntriesFor(functionalityType).FirstOrDefault();
 
     public bool IsFunctionalityDisabledOnDevice(PerformanceFunctionality functionalityType) =>
-        EntriesFor(
-            functionalityType).Any(entry => entry.ClassFasterOrEqualExists(PerformanceClass) || ContainsCurrentDevice(entry));
+        EntriesFor(functionalityType)
+            .Any(entry => entry.ClassFasterOrEqualExists(PerformanceClass) || ContainsCurrentDevice(entry));
 
     public bool ContainsCurrentDevice(DisabledFunctionalityParams functionalityParameters) =>
         functionalityParameters.DeviceExists(DeviceType);

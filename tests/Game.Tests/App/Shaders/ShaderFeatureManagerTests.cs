@@ -42,6 +42,7 @@ public class ShaderFeatureManagerTests
         Assert.Equal((Blending.Transparent, 3000, 5f), (material.Blending, material.RenderQueue, material.GetFloat("_SrcBlend")));
 
         manager.SetupMaterialWithBlendMode(material, BlendMode.Cutout);
-        Assert.Equal((Blending.Opaque, 2450, "TransparentCutout"), (material.Blending, material.RenderQueue, material.GetTag("RenderType")));
+        Assert.Equal((Blending.Opaque, 2450), (material.Blending, material.RenderQueue));
+        Assert.Equal("TransparentCutout", material.GetTag("RenderType"));
     }
 }
