@@ -23,7 +23,7 @@ public sealed class Sheet
         Root.Add(new Image { Color = Color.Black.WithAlpha(0.55f), CatchesTaps = true });
         Card = Root.AddRect("Card", Width, 0);
         Card.Add(new Image { Sprite = Shapes.Rounded(40), Color = Color.Hex(0xF8F9FB) });
-        Card.Add(new StackLayout { Axis = Axis.Vertical, Spacing = 24, Padding = Margin, FitsContent = true });
+        Card.Add(new StackLayout { Axis = Axis.Vertical, Spacing = 30, Padding = Margin, FitsContent = true });
         Root.KeepAcrossScenes();
     }
 

@@ -10,7 +10,7 @@ public sealed class LaunchStop : TourStop
             using var device = NewDevice(language);
             device.Launch(game =>
             {
-                game.Step();
+                game.Tap("AcceptPrivacy");
                 game.Snapshot("title");
                 game.StartPlaying();
                 game.LeaveFor(TimeSpan.FromDays(2));
