@@ -8,7 +8,8 @@ internal static class CrashEffects
         var source = vehicle.Entity.AddChild("Crash effects");
         source.Transform.LocalPosition = new Vector3(0, 2, spec.Walks ? 0 : spec.Length / 2 - 2);
         vehicle.Particles = [source.Add(spec.Walks ? Dust() : Smoke()), source.Add(Sparks())];
-        vehicle.Entity.Add(spec.Walks ? new CrashTumble { Hop = 16, Somersault = 0 } : new CrashTumble { Debris = source.Add(Bits()) });
+        vehicle.Entity.Add(spec.Walks ? new CrashTumble { Hop = 16, Somersault = 0 }
+            : new CrashTumble { Debris = source.Add(Bits()) });
     }
 
     private static ParticleEmitter Smoke() => new()
@@ -19,7 +20,7 @@ internal static class CrashEffects
         Duration = 5,
         Lifetime = (0.8f, 1.5f),
         Speed = (3, 11),
-        Size = (1.3f, 2.3f),
+        Size = (1.5f, 2.6f),
         Growth = 1.7f,
         Colors = [Color.Hex(0xF4F4F8), Color.Hex(0xC9CDD8), Color.Hex(0x9299AB)],
         Spread = 180,

@@ -12,7 +12,9 @@ internal sealed class Gait(Transform figure, (Transform Joint, float Swing)[] li
 
     public static void Animate(Entity root, Entity figure, ModelSpec spec)
     {
-        (Transform, float)[] limbs = [.. spec.Drawing.Limbs.Select(limb => (figure.AddMeshAt(limb.Pivot, limb.Mesh, spec.Materials).Transform, limb.Swing))];
+        (Transform, float)[] limbs =
+            [.. spec.Drawing.Limbs.Select(limb =>
+            (figure.AddMeshAt(limb.Pivot, limb.Mesh, spec.Materials).Transform, limb.Swing))];
         if (spec.Kind == VehicleKind.Animal)
         {
             var gait = new Gait(figure.Transform, limbs, TrafficOrganic.SpeedParameter, TrafficOrganic.Pace);

@@ -8,7 +8,8 @@ internal static class ModelAssembly
     private static readonly Vector2 DecalSize = new(1.95f, 1.3f);
     private static readonly Mesh Decal = new MeshBuilder().Panel(default, DecalSize, Vector3.UnitY, Color.White).Build("Decal");
     private static readonly Mesh RoofTree = Sketch.Of("Roof tree", DrawRoofTree).Mesh;
-    private static readonly Mesh Beacon = new MeshBuilder().Block(default, new Vector3(1.1f, 0.55f, 0.9f), Color.White, 0.15f).Build("Beacon");
+    private static readonly Mesh Beacon = new MeshBuilder().Block(default, new Vector3(1.1f, 0.55f, 0.9f), Color.White, 0.15f)
+        .Build("Beacon");
     private static readonly Material RedBeacon = Material.Unlit(Tones.Red), BlueBeacon = Material.Unlit(Tones.Sky);
 
     public static TrafficModel Build(ModelSpec spec)
@@ -20,7 +21,8 @@ internal static class ModelAssembly
         float rear = drawing.Trailer is null ? -spec.Length / 2 : drawing.Hitch;
         var model = root.Add(new TrafficModel
         {
-            Steering = AddPoint(root, "Steering", new Vector3(0, drawing.Height - 0.3f, spec.Length / 2 - 1.5f * spec.EyeSetback)).Transform,
+            Steering = AddPoint(root, "Steering", new Vector3(0, drawing.Height - 0.3f, spec.Length / 2 - 1.5f * spec.EyeSetback))
+                .Transform,
             CenterOfMass = AddPoint(root, "Centre of mass", new Vector3(0, 1.1f, 0)).Transform,
             MainCollider = AddCollider(root, spec, rear, spec.Length / 2),
             bodyRenderer = body,
@@ -87,7 +89,8 @@ internal static class ModelAssembly
         float hitch = spec.Drawing.Hitch;
         var trailer = AddPoint(root, "Trailer", new Vector3(0, 0, hitch));
         trailer.AddMeshAt(new Vector3(0, 0, -hitch), spec.Drawing.Trailer!, spec.Materials);
-        return trailer.Add(new TrafficModelTrailer { time = 0.45f, Collider = AddCollider(trailer, spec, -spec.Length / 2 - hitch, 0) });
+        return trailer.Add(new TrafficModelTrailer { time = 0.45f,
+            Collider = AddCollider(trailer, spec, -spec.Length / 2 - hitch, 0) });
     }
 
     private static void AddBeacons(Entity root, Vector3 bar)
@@ -122,6 +125,7 @@ internal static class ModelAssembly
         for (int tier = 0; tier < 3; tier++)
             tree.Cone(new(0, 0.2f + tier * 0.7f, 0), 1.25f - tier * 0.3f, 1.3f, Tones.Fir.Lighter(tier * 0.1f));
         tree.Ball(new(0, 3, 0), 0.35f, Tones.Yellow);
-        tree.Mirrored(() => tree.Ball(new(0.75f, 0.8f, -0.3f), 0.25f, Tones.Red).Ball(new(0.4f, 1.5f, 0.45f), 0.22f, Tones.Yellow));
+        tree.Mirrored(() => tree.Ball(new(0.75f, 0.8f, -0.3f), 0.25f, Tones.Red)
+            .Ball(new(0.4f, 1.5f, 0.45f), 0.22f, Tones.Yellow));
     }
 }

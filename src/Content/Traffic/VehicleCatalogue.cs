@@ -97,15 +97,20 @@ public static class VehicleCatalogue
 
     private static ModelSpec AnyColour(ModelSpec spec) => spec with { HasLivery = false };
 
-    private static ModelSpec Car(Name name, Action<Sketch> draw, Color paint) => new(name.Text, VehicleKind.Car, 8, 4, draw, paint);
+    private static ModelSpec Car(Name name, Action<Sketch> draw, Color paint) =>
+        new(name.Text, VehicleKind.Car, 8, 4, draw, paint);
 
-    private static ModelSpec Long(Name name, Action<Sketch> draw, Color paint) => new(name.Text, VehicleKind.Long, 13, 4.6f, draw, paint);
+    private static ModelSpec Long(Name name, Action<Sketch> draw, Color paint) =>
+        new(name.Text, VehicleKind.Long, 13, 4.6f, draw, paint);
 
-    private static ModelSpec Train(Name name, Action<Sketch> draw, Color paint) => new(name.Text, VehicleKind.Train, 48, 5, draw, paint);
+    private static ModelSpec Train(Name name, Action<Sketch> draw, Color paint) =>
+        new(name.Text, VehicleKind.Train, 48, 5, draw, paint);
 
-    private static ModelSpec Animal(Name name, Action<Sketch> draw, Color paint) => new(name.Text, VehicleKind.Animal, 5, 2.4f, draw, paint);
+    private static ModelSpec Animal(Name name, Action<Sketch> draw, Color paint) =>
+        new(name.Text, VehicleKind.Animal, 5, 2.4f, draw, paint);
 
-    private static ModelSpec Person(Name name, Action<Sketch> draw, Color paint) => new(name.Text, VehicleKind.Pedestrian, 2, 2, draw, paint);
+    private static ModelSpec Person(Name name, Action<Sketch> draw, Color paint) =>
+        new(name.Text, VehicleKind.Pedestrian, 2, 2, draw, paint);
 
     private readonly record struct Name(string Text)
     {

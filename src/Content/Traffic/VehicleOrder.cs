@@ -21,7 +21,9 @@ public sealed record VehicleOrder
     /// <summary>Background traffic. Otherwise it is one of the player's targets, and wears its mood.</summary>
     public bool Loops { get; init; }
 
-    /// <summary>A loop vehicle that jumps from its end to its start without waiting, so that every lap takes the same time.</summary>
+    /// <summary>
+    /// A loop vehicle that jumps from its end to its start without waiting, so that every lap takes the same time.
+    /// </summary>
     public bool KeepsTime { get; init; }
 
     /// <summary>A target that stays at the end of its course.</summary>

@@ -3,7 +3,8 @@ namespace Orvanta.Engine;
 /// <summary>A box along the world's axes.</summary>
 internal readonly record struct AlignedBox(Vector3 Min, Vector3 Max)
 {
-    public bool Overlaps(in AlignedBox other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+    public bool Overlaps(in AlignedBox other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     public AlignedBox Moved(Vector3 offset) => new(Min + offset, Max + offset);
 

@@ -16,7 +16,9 @@ public sealed class Collider : Component
     /// <inheritdoc cref="Size"/>
     public Vector3 Center { get; init; }
 
-    /// <summary>A trigger stops nothing, and tells the <see cref="ITriggerListener"/>s on its entity what passes through it.</summary>
+    /// <summary>
+    /// A trigger stops nothing, and tells the <see cref="ITriggerListener"/>s on its entity what passes through it.
+    /// </summary>
     public bool IsTrigger { get; init; }
 
     /// <summary>Found whenever the collider is enabled.</summary>
@@ -36,7 +38,8 @@ public sealed class Collider : Component
     /// <summary>How fast it goes, whether physics moves it or its transform is set.</summary>
     internal Vector3 Velocity { get; private set; }
 
-    internal OrientedBox Measure() => new(Transform.ToWorldPoint(Center), Vector3.Abs(Size * Transform.WorldScale) / 2, Transform.Rotation);
+    internal OrientedBox Measure() =>
+        new(Transform.ToWorldPoint(Center), Vector3.Abs(Size * Transform.WorldScale) / 2, Transform.Rotation);
 
     internal void Track()
     {

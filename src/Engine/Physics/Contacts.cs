@@ -20,7 +20,8 @@ internal static class Contacts
         foreach (var pair in previous.Pairs)
         {
             if (pair.First.IsTrigger && !current.Keys.Contains(pair.Key))
-                Tell(pair.First.Entity, pair.Second, static (ITriggerListener listener, Collider visitor) => listener.OnTriggerLeft(visitor));
+                Tell(pair.First.Entity, pair.Second, static (ITriggerListener listener, Collider visitor) =>
+                    listener.OnTriggerLeft(visitor));
         }
         foreach (var pair in current.Pairs)
         {
@@ -42,7 +43,8 @@ internal static class Contacts
             foreach (var other in Neighbours)
             {
                 bool isFoundFromOtherSide = other.Body is not null && other.Id < mover.Id;
-                if (other.Body == mover.Body || isFoundFromOtherSide || (other.IsTrigger && mover.IsTrigger) || !mover.Box.Overlaps(other.Box))
+                if (other.Body == mover.Body || isFoundFromOtherSide || (other.IsTrigger && mover.IsTrigger)
+                    || !mover.Box.Overlaps(other.Box))
                     continue;
                 var pair = other.IsTrigger ? new Pair(other, mover) : new Pair(mover, other);
                 current.Pairs.Add(pair);
@@ -55,7 +57,8 @@ internal static class Contacts
     {
         if (first.IsTrigger)
         {
-            Tell(first.Entity, second, static (ITriggerListener listener, Collider visitor) => listener.OnTriggerEntered(visitor));
+            Tell(first.Entity, second, static (ITriggerListener listener, Collider visitor) =>
+                listener.OnTriggerEntered(visitor));
             return;
         }
 

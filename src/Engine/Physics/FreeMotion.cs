@@ -55,14 +55,16 @@ internal sealed class FreeMotion(Body body, RigidBody twin)
     {
         if (WasMovedByHand)
             return;
-        body.Transform.SetPose(Vector3.Lerp(before.Position, after.Position, share), Rotations.Lerp(before.Rotation, after.Rotation, share));
+        body.Transform.SetPose(Vector3.Lerp(before.Position, after.Position, share),
+            Rotations.Lerp(before.Rotation, after.Rotation, share));
         placedLocally = LocalPose;
     }
 
     private static Vector3 Limited(Vector3 vector, float limit) => vector.Length() > limit ? vector.Normalized() * limit : vector;
 
     private void TakeVelocities() =>
-        (body.Velocity, body.AngularVelocity) = (Limited(twin.Velocity, body.SpeedLimit), Limited(twin.AngularVelocity, body.SpinLimit));
+        (body.Velocity, body.AngularVelocity) =
+            (Limited(twin.Velocity, body.SpeedLimit), Limited(twin.AngularVelocity, body.SpinLimit));
 
     private void FollowTransform()
     {
@@ -81,7 +83,8 @@ internal sealed class FreeMotion(Body body, RigidBody twin)
         {
             var box = solid.Measure();
             var offset = toBody.Rotate(box.Center - body.Transform.Position) - MassOffset;
-            var shape = new TransformedShape(new BoxShape(box.SolidHalfExtents * 2), offset, JMatrix.CreateFromQuaternion(toBody * box.Rotation));
+            var shape = new TransformedShape(new BoxShape(box.SolidHalfExtents * 2), offset,
+                JMatrix.CreateFromQuaternion(toBody * box.Rotation));
             twin.Tag = solid;
             twin.AddShape(shape, MassInertiaUpdateMode.Preserve);
             size = Vector3.Max(size, box.HalfExtents * 2);

@@ -39,7 +39,8 @@ internal readonly record struct OrientedBox(Vector3 Center, Vector3 HalfExtents,
     /// <summary>Where two overlapping boxes meet, and the way out for this one.</summary>
     public (Vector3 Point, Vector3 Normal) Meet(in OrientedBox other) =>
         NarrowPhase.MprEpa(
-            Shape, other.Shape, (JQuaternion)Rotation, other.Rotation, Center, other.Center, out var ours, out var theirs, out var normal, out _)
+            Shape, other.Shape, (JQuaternion)Rotation, other.Rotation, Center, other.Center, out var ours, out var theirs,
+                out var normal, out _)
             ? ((ours + theirs) * 0.5f, -normal)
             : ((Center + other.Center) / 2, (Center - other.Center).Normalized());
 }

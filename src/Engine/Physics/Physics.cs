@@ -27,7 +27,8 @@ public static class Physics
 
     /// <summary>Slides a box along a direction of length 1 and finds the first collider in its way.</summary>
     public static bool CastBox(
-        Vector3 center, Vector3 halfExtents, Quaternion rotation, Vector3 direction, float distance, LayerMask layers, out CastHit hit)
+        Vector3 center, Vector3 halfExtents, Quaternion rotation, Vector3 direction, float distance, LayerMask layers,
+            out CastHit hit)
     {
         var box = new OrientedBox(center, halfExtents, rotation);
         var start = box.Bounds();
@@ -38,7 +39,8 @@ public static class Physics
         foreach (var collider in Candidates)
         {
             // Whatever holds the centre is started inside. That is nearly always the caster itself, so ask the cheap way.
-            if (!collider.Box.Contains(center) && box.DistanceAlong(direction, collider.Box) is var gap and > 0 && gap <= hit.Distance)
+            if (!collider.Box.Contains(center) && box.DistanceAlong(direction, collider.Box) is var gap and > 0
+                && gap <= hit.Distance)
                 hit = new CastHit(collider, gap);
         }
         return hit.Collider is not null;
@@ -53,7 +55,8 @@ public static class Physics
             if (!layers.Contains(collider.Entity.Layer))
                 continue;
             var box = collider.Measure();
-            bool isHit = NarrowPhase.RayCast(box.Shape, box.Rotation, box.Center, origin, direction.Normalized(), out float gap, out JVector _);
+            bool isHit = NarrowPhase.RayCast(box.Shape, box.Rotation, box.Center, origin, direction.Normalized(), out float gap,
+                out JVector _);
             if (isHit && gap > 0 && gap < hit.Distance)
                 hit = new CastHit(collider, gap);
         }

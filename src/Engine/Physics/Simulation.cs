@@ -19,7 +19,8 @@ internal static class Simulation
     private static readonly List<Collider> Neighbours = [];
     private static int steps;
 
-    private static World World => field ??= new World { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new LayerFilter() };
+    private static World World =>
+        field ??= new World { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new LayerFilter() };
 
     public static FreeMotion SetFree(Body body) => body.Motion ??= Enlist(body);
 

@@ -17,7 +17,8 @@ public class TrafficScenarios
         var car = yard.Drive("Player", At(0, -80), At(0, 60), speed: 30);
         var lorry = yard.Drive("Articulated", At(0, -80), At(0, 60), speed: 30, delay: 0.8f, loops: true);
 
-        foreach (var (fps, difficulty) in from fps in new[] { 20, 60, 144 } from factor in new[] { 0.6f, 1.4f, 1 } select (fps, factor))
+        foreach (var (fps, difficulty) in from fps in new[] { 20, 60, 144 } from factor in new[] { 0.6f, 1.4f, 1 } select (fps,
+            factor))
         {
             (game.FramesPerSecond, GameManager.AdaptationDifficultySpeed) = (fps, difficulty);
             car.Reset();
@@ -37,7 +38,8 @@ public class TrafficScenarios
     });
 
     [Fact]
-    public void ACrashLosesOnceThrowsBothApartAndIsUndoneByAReset() => Play(device => device.Remote("SAVE_ME_POPUP_SHOW_CHANCE", "-1"), game =>
+    public void ACrashLosesOnceThrowsBothApartAndIsUndoneByAReset() =>
+        Play(device => device.Remote("SAVE_ME_POPUP_SHOW_CHANCE", "-1"), game =>
     {
         var yard = new TrafficYard(game);
         var results = new List<bool>();
@@ -67,7 +69,8 @@ public class TrafficScenarios
     });
 
     [Fact]
-    public void AWreckThatLandsOnTheQueueDuringASaveDoesNotLoseTheLevel() => Play(device => device.Owning(0, (TokenType.SaveMeToken, 1)), game =>
+    public void AWreckThatLandsOnTheQueueDuringASaveDoesNotLoseTheLevel() =>
+        Play(device => device.Owning(0, (TokenType.SaveMeToken, 1)), game =>
     {
         var yard = new TrafficYard(game);
         var car = yard.Drive("Player", At(0, -42), At(0, 100));
@@ -175,7 +178,8 @@ public class TrafficScenarios
         {
             if (!Enum.TryParse(spec.Name, out TokenType token))
                 continue;
-            var vehicle = yard.Drive(VehicleCatalogue.All.First(usual => usual.Kind == spec.Kind).Name, At(0, 0), At(0, 90), loops: true);
+            var vehicle = yard.Drive(VehicleCatalogue.All.First(usual => usual.Kind == spec.Kind)
+                .Name, At(0, 0), At(0, 90), loops: true);
             game.Level.loopCars.Clear();
             game.Level.loopCars.AddRange([vehicle, vehicle]);
             StoreManager.Instance.EarnToken(token, TokenData.ForGood);
@@ -191,7 +195,7 @@ public class TrafficScenarios
 
     private static void Play(Func<TestDevice, TestDevice> prepare, Action<GameDriver> script)
     {
-        using var device = new TestDevice().AtLevel(1);
+        using var device = new TestDevice().AtLevel(1).Remote("ENABLE_IDFA", "false");
         prepare(device).Launch(script);
     }
 }

@@ -8,23 +8,25 @@ public sealed class ModelsStop : TourStop
 {
     public override void Visit()
     {
-        using var device = NewDevice().AtLevel(1).Remote("SAVE_ME_POPUP_SHOW_CHANCE", "-1");
+        using var device = NewDevice().AtLevel(1).Remote("ENABLE_IDFA", "false").Remote("SAVE_ME_POPUP_SHOW_CHANCE", "-1");
         device.Launch(game =>
         {
             var yard = new TrafficYard(game);
             Scenes.FindAll<Canvas>().ForEach(canvas => canvas.Enabled = false);
-            yard.Root.AddMeshAt(Origin, new MeshBuilder().Panel(default, new Vector2(600), Vector3.UnitY, Color.Hex(0x6B7389)).Build("Floor"));
+            yard.Root.AddMeshAt(Origin, new MeshBuilder().Panel(default, new Vector2(600), Vector3.UnitY, Color.Hex(0x6B7389))
+                .Build("Floor"));
 
-            Sheet(game, yard, "cars", columns: 4, new Vector2(10, 13.5f), spec => spec is { Length: 8 });
-            Sheet(game, yard, "long", columns: 3, new Vector2(14, 16), spec => spec is { Length: 13 });
+            Sheet(game, yard, "cars", columns: 4, new Vector2(9.5f, 13), spec => spec is { Length: 8 });
+            Sheet(game, yard, "long", columns: 3, new Vector2(13.5f, 16), spec => spec is { Length: 13 });
             Sheet(game, yard, "trains", columns: 7, new Vector2(8, 1), spec => spec.Kind == VehicleKind.Train);
-            Sheet(game, yard, "walkers", columns: 3, new Vector2(8, 9), spec => spec.Walks);
+            Sheet(game, yard, "walkers", columns: 3, new Vector2(7, 8.5f), spec => spec.Walks);
             ShowSignals(game, yard);
             ShowCrash(game, yard);
         });
     }
 
-    private static void Sheet(GameDriver game, TrafficYard yard, string name, int columns, Vector2 pitch, Func<ModelSpec, bool> belongs)
+    private static void Sheet(GameDriver game, TrafficYard yard, string name, int columns, Vector2 pitch, Func<ModelSpec,
+        bool> belongs)
     {
         var specs = VehicleCatalogue.All.Where(belongs).ToList();
         var middle = new Vector2(columns - 1, (specs.Count - 1) / columns) / 2;
@@ -34,13 +36,17 @@ public sealed class ModelsStop : TourStop
             var place = (new Vector2(i % columns, i / columns) - middle) * pitch;
             var model = spec.Build();
             model.Init(defaultEnabled: true);
-            sheet.AddChild(model.Entity).Transform.SetPose(At(place.X, -place.Y), Rotations.FromAngles(0, spec.Length > 20 ? 178 : 140, 0));
+            sheet.AddChild(model.Entity)
+                .Transform.SetPose(At(place.X, -place.Y), Rotations.FromAngles(0, spec.Length > 20 ? 178 : 140, 0));
         }
 
-        LookFrom(distance: columns * pitch.X * 1.45f, pitch: 55);
+        // A long lens, so that the far rows are as large as the near ones.
+        CameraManager.Camera.FieldOfView = 24;
+        LookFrom(distance: columns * pitch.X * 4.7f, pitch: 45);
         game.Step(2);
         game.Snapshot(name);
         sheet.Destroy();
+        CameraManager.Instance.SetNormalView();
     }
 
     private static void ShowSignals(GameDriver game, TrafficYard yard)

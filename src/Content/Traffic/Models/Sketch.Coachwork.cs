@@ -10,7 +10,8 @@ public sealed partial class Sketch
 
     /// <summary>A plain lower body on four wheels, with lamps and bumpers.</summary>
     public Sketch Chassis(float top = 2.1f, float bevel = 0.4f, float wheel = 0.85f) =>
-        Box(Tail + 0.2f, Nose - 0.2f, 0.6f, top, BodyWidth, Paint, bevel).Wheels(wheel, Nose - 1.7f, Tail + 1.7f).Ends(top - 0.5f).Bonnet(top, Nose - 1.3f);
+        Box(Tail + 0.2f, Nose - 0.2f, 0.6f, top, BodyWidth, Paint, bevel).Wheels(wheel, Nose - 1.7f, Tail + 1.7f).Ends(top - 0.5f)
+            .Bonnet(top, Nose - 1.3f);
 
     public Sketch Bonnet(float y, float z)
     {
@@ -25,13 +26,15 @@ public sealed partial class Sketch
     }
 
     /// <summary>Glass all round under a roof, leaning in by the rakes.</summary>
-    public Sketch Cabin(float rear, float front, float bottom, float top, float rearRake = 0.6f, float frontRake = 1, Color? roof = null, float? width = null)
+    public Sketch Cabin(float rear, float front, float bottom, float top, float rearRake = 0.6f, float frontRake = 1,
+        Color? roof = null, float? width = null)
     {
         var (wide, eaves) = (width ?? BodyWidth - 0.4f, top - 0.25f);
         var (roofRear, roofFront, narrow) = (rear + rearRake, front - frontRake, wide - 0.5f);
         var foot = new Vector3(0, bottom - 0.05f, (rear + front) / 2);
         var shift = new Vector2(0, (rearRake - frontRake) / 2);
-        Add(Glass, ink => kit.Taper(foot, new(wide, front - rear), new(narrow, roofFront - roofRear), eaves - foot.Y, ink, shift: shift));
+        Add(Glass, ink => kit.Taper(foot, new(wide, front - rear), new(narrow, roofFront - roofRear), eaves - foot.Y, ink,
+            shift: shift));
         Box(roofRear - 0.12f, roofFront + 0.12f, eaves - 0.08f, top, narrow + 0.25f, roof ?? Paint, 0.14f);
         return Top(top, (roofRear + roofFront) / 2).Mirrored(() => Row(front - rear > 3.5f ? 3 : 2, 0, 1, (_, along) => Beam(
             new(wide / 2 - 0.06f, bottom - 0.1f, Maths.Lerp(rear, front, along)),
@@ -83,7 +86,8 @@ public sealed partial class Sketch
 
     /// <summary>A lorry's cab at the nose, on its front axle, and the frame that runs back from it.</summary>
     public Sketch Cab(float rear, float? frameEnd = null) =>
-        Box(rear, Nose - 0.2f, 0.7f, 2.9f, BodyWidth, Paint, 0.35f).Cabin(rear + 0.15f, Nose - 0.45f, 2.9f, 4.6f, 0.05f, 0.7f).Front(1.8f)
+        Box(rear, Nose - 0.2f, 0.7f, 2.9f, BodyWidth, Paint, 0.35f).Cabin(rear + 0.15f, Nose - 0.45f, 2.9f, 4.6f, 0.05f, 0.7f)
+            .Front(1.8f)
             .Box(frameEnd ?? Tail + 0.2f, rear, 0.9f, 1.7f, BodyWidth - 1.2f, Slate).Wheels(1, Nose - 1.9f);
 
     /// <summary>A lorry with two rear axles, ready for a load from the tail to z = 2.7.</summary>
@@ -91,13 +95,16 @@ public sealed partial class Sketch
 
     /// <summary>Rounded mudguards over an axle.</summary>
     public Sketch Mudguards(float z, float radius, Color color) => Mirrored(() => At(new(Width / 2 - 0.45f, radius, z), () =>
-        Side(0.95f, color, 0.12f, -radius - 0.55f, -0.1f, -radius * 0.7f, radius + 0.3f, radius * 0.7f, radius + 0.3f, radius + 0.35f, 0.1f, 0, radius * 0.7f)));
+        Side(0.95f, color, 0.12f, -radius - 0.55f, -0.1f, -radius * 0.7f, radius + 0.3f, radius * 0.7f, radius + 0.3f,
+            radius + 0.35f, 0.1f, 0, radius * 0.7f)));
 
     public Sketch Spoiler(float y, Color color) =>
-        Box(Tail + 0.05f, Tail + 1, y + 0.55f, y + 0.75f, Width - 0.1f, color).Pair(1.1f, Tail + 0.4f, Tail + 0.8f, y - 0.2f, y + 0.55f, 0.2f, Tyre);
+        Box(Tail + 0.05f, Tail + 1, y + 0.55f, y + 0.75f, Width - 0.1f, color)
+            .Pair(1.1f, Tail + 0.4f, Tail + 0.8f, y - 0.2f, y + 0.55f, 0.2f, Tyre);
 
     /// <summary>Two painted lines along a flat surface.</summary>
-    public Sketch Stripes(float rear, float front, float y, Color color) => Pair(0.4f, rear, front, y - 0.05f, y + 0.03f, 0.5f, color);
+    public Sketch Stripes(float rear, float front, float y, Color color) =>
+        Pair(0.4f, rear, front, y - 0.05f, y + 0.03f, 0.5f, color);
 
     public Sketch LightBar(float y, float z)
     {

@@ -76,7 +76,8 @@ public sealed partial class Sketch
     public Sketch Beam(Vector3 from, Vector3 to, float width, Color color, float? height = null) =>
         Add(color, ink => kit.Beam(from, to, width, ink, height));
 
-    public Sketch Cone(Vector3 foot, float radius, float height, Color color) => Add(color, ink => kit.Cone(foot, radius, height, ink));
+    public Sketch Cone(Vector3 foot, float radius, float height, Color color) =>
+        Add(color, ink => kit.Cone(foot, radius, height, ink));
 
     public Sketch Ball(Vector3 center, float radius, Color color) => Egg(center, new Vector3(radius), color);
 
@@ -100,7 +101,9 @@ public sealed partial class Sketch
         return this;
     }
 
-    /// <summary>Draws <paramref name="count"/> times, given the number and a place that runs evenly between the two ends.</summary>
+    /// <summary>
+    /// Draws <paramref name="count"/> times, given the number and a place that runs evenly between the two ends.
+    /// </summary>
     public Sketch Row(int count, float from, float to, Action<int, float> draw)
     {
         for (int i = 0; i < count; i++)

@@ -12,12 +12,14 @@ public static partial class Props
 
     /// <param name="position">The middle of the line.</param>
     /// <param name="line">Paints the line on the road, in the signal's colour.</param>
-    public static BlockBarrier StopBarrier(Vector3 position, Vector3 direction, float width = 7, bool green = false, bool line = true)
+    public static BlockBarrier StopBarrier(Vector3 position, Vector3 direction, float width = 7, bool green = false,
+        bool line = true)
     {
         var entity = Placed("Stop barrier", position, direction);
         AddVolume(entity, new Vector2(width, 1), TrafficLayers.Barrier);
         var paint = line
-            ? entity.AddDrawing("Stop line", s => s.Box(-0.6f, 0.6f, 0, 0.16f, width - 0.8f, Color.White), materials: Material.Unlit(Palette.Stop))
+            ? entity.AddDrawing("Stop line", s =>
+                s.Box(-0.6f, 0.6f, 0, 0.16f, width - 0.8f, Color.White), materials: Material.Unlit(Palette.Stop))
             : null;
         paint?.CastsShadow = false;
         return entity.Add(new BlockBarrier { AllowDrive = green, renderer = paint, colors = [Palette.Stop, Palette.Go] });
@@ -31,12 +33,14 @@ public static partial class Props
         {
             BlockBarrierLink = barrier,
             isChangable = true,
-            signalsModel = [UprightSignal(signal.AddChild("Upright")), WideSignal(signal.AddChild("Wide")), DiscSignal(signal.AddChild("Disc"))],
+            signalsModel = [UprightSignal(signal.AddChild("Upright")), WideSignal(signal.AddChild("Wide")),
+                DiscSignal(signal.AddChild("Disc"))],
         });
         return signal;
     }
 
-    /// <param name="invert">Shows the opposite of the barrier, as for people who cross in front of the cars that it stops.</param>
+    /// <param name="invert">Shows the opposite of the barrier, as for people who cross in front of the cars that it
+    /// stops.</param>
     public static Entity PedestrianLight(BlockBarrier barrier, Vector3 position, Vector3 direction, bool invert = false)
     {
         var light = Placed("Pedestrian light", position, direction);
@@ -53,13 +57,15 @@ public static partial class Props
 
     private static SignalObjectModel UprightSignal(Entity look)
     {
-        var head = AddPost(look, 6, Slate, s => s.Box(0.3f, 0.7f, -3, 3, 3.5f, Snow, 0.2f).Box(-0.3f, 1, -2.7f, 2.7f, 2.9f, Tyre, 0.4f), LeanBack);
+        var head = AddPost(look, 6, Slate, s => s.Box(0.3f, 0.7f, -3, 3, 3.5f, Snow, 0.2f)
+            .Box(-0.3f, 1, -2.7f, 2.7f, 2.9f, Tyre, 0.4f), LeanBack);
         return new(look, AddLamp(head, new(0, 1.25f, -0.3f), OnRed), AddLamp(head, new(0, -1.25f, -0.3f), OnGreen));
     }
 
     private static SignalObjectModel WideSignal(Entity look)
     {
-        var head = AddPost(look, 7.5f, Yellow, s => s.Box(-0.2f, 1, -1.65f, 1.65f, 5.8f, Yellow, 0.45f).Box(-0.3f, 0, -1.2f, 1.2f, 4.9f, Tyre), LeanBack);
+        var head = AddPost(look, 7.5f, Yellow, s => s.Box(-0.2f, 1, -1.65f, 1.65f, 5.8f, Yellow, 0.45f)
+            .Box(-0.3f, 0, -1.2f, 1.2f, 4.9f, Tyre), LeanBack);
         return new(look, AddLamp(head, new(-1.25f, 0, -0.3f), OnRed), AddLamp(head, new(1.25f, 0, -0.3f), OnGreen));
     }
 
@@ -71,7 +77,8 @@ public static partial class Props
         var rim = head.AddDrawing("Rim", s => s.Rod(new(0, 0, -0.1f), new(0, 0, 0.5f), 2.45f, Chrome), materials: lit);
         var bar = head.AddDrawing("Bar", s => s.Box(-0.45f, 0, -0.45f, 0.45f, 3, Snow), materials: lit);
         var arrow = head.AddDrawing("Arrow", s => s.At(default, () => s.Plan(
-            0, 0.45f, Snow, 0, 1.6f, 1.3f, 0, 0.5f, 0, 0.5f, -1.4f, -0.5f, -1.4f, -0.5f, 0, -1.3f, 0), new(-90, 0, 0)), materials: lit);
+            0, 0.45f, Snow, 0, 1.6f, 1.3f, 0, 0.5f, 0, 0.5f, -1.4f, -0.5f, -1.4f, -0.5f, 0, -1.3f, 0), new(-90, 0, 0)),
+                materials: lit);
         return new(look, new(rim), new(bar, OnRed), new(arrow, OnGreen));
     }
 
@@ -86,8 +93,10 @@ public static partial class Props
 
     private static RendererMaterialSetting AddLamp(Entity head, Vector3 position, int shownOn)
     {
-        head.AddDrawing("Dark lamp", s => s.Egg(default, new(0.95f, 0.95f, 0.3f), shownOn == OnRed ? DimRed : DimGreen), position);
-        var lamp = head.AddDrawing("Lamp", s => s.Egg(default, new(1.1f, 1.1f, 0.8f), Snow), position, Material.Unlit(Color.White));
+        head.AddDrawing("Dark lamp", s =>
+            s.Egg(default, new(0.95f, 0.95f, 0.3f), shownOn == OnRed ? DimRed : DimGreen), position);
+        var lamp = head.AddDrawing("Lamp", s =>
+            s.Egg(default, new(1.1f, 1.1f, 0.8f), Snow), position, Material.Unlit(Color.White));
         AddGlow(lamp.Entity, new Vector3(0, 0, -1), shownOn == OnRed ? Palette.Stop : Palette.Go, size: 6).Brightness = 0.7f;
         return new RendererMaterialSetting(lamp, shownOn);
     }
@@ -95,7 +104,8 @@ public static partial class Props
     private static Entity AddFigure(Entity head, float y, float stride, Color color) => head.AddDrawing(
         "Figure",
         s => s.Ball(new(0, 0.55f, 0), 0.28f, Snow).Box(-0.1f, 0.1f, -0.2f, 0.3f, 0.55f, Snow)
-            .Mirrored(() => s.Beam(new(0.1f, -0.1f, 0), new(stride, -0.75f, 0), 0.25f, Snow).Beam(new(0.25f, 0.25f, 0), new(0.3f + stride * 0.7f, -0.2f, 0), 0.2f, Snow)),
+            .Mirrored(() => s.Beam(new(0.1f, -0.1f, 0), new(stride, -0.75f, 0), 0.25f, Snow)
+                .Beam(new(0.25f, 0.25f, 0), new(0.3f + stride * 0.7f, -0.2f, 0), 0.2f, Snow)),
         new Vector3(0, y, -0.2f),
         Material.Unlit(color)).Entity;
 

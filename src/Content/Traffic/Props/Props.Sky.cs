@@ -18,7 +18,8 @@ public static partial class Props
     {
         var heli = Placed("Helicopter", position, direction);
         var body = heli.AddDrawing("Body", DrawHelicopter).Entity;
-        var rotor = body.AddDrawing("Rotor", s => s.Box(-6, 6, 0, 0.12f, 0.7f, Slate).Box(-0.35f, 0.35f, 0, 0.13f, 12, Slate), new Vector3(0, 5.2f, 0)).Transform;
+        var rotor = body.AddDrawing("Rotor", s => s.Box(-6, 6, 0, 0.12f, 0.7f, Slate)
+            .Box(-0.35f, 0.35f, 0, 0.13f, 12, Slate), new Vector3(0, 5.2f, 0)).Transform;
         AddGlow(body, new Vector3(0, 5.4f, -7.4f), Palette.Stop, size: 4).Entity.Add(new FlareEffect { frequency = 1.2f });
 
         float bob = position.Y > 1 ? 0.5f : 0;
@@ -26,7 +27,8 @@ public static partial class Props
         heli.Add(new RescueHeli
         {
             bladeRotor = rotor,
-            rotorAudio = heli.Add(new AudioSource { Clip = Resources.Load<AudioClip>("Sounds/Rotor"), Volume = 0.08f, Loop = true, Spatial = true, PlayOnEnable = true }),
+            rotorAudio = heli.Add(new AudioSource { Clip = Resources.Load<AudioClip>("Sounds/Rotor"), Volume = 0.08f, Loop = true,
+                Spatial = true, PlayOnEnable = true }),
         });
         return heli;
 
@@ -37,8 +39,11 @@ public static partial class Props
         }
     }
 
-    private static void DrawHelicopter(Sketch s) => s.Egg(new(0, 2.6f, 0), new(2, 1.9f, 3.2f), Red).Egg(new(0, 2.9f, 1.5f), new(1.6f, 1.35f, 1.85f), Glass)
-        .Rod(new(0, 3, -2), new(0, 3.5f, -7.4f), 0.8f, Yellow, 0.3f).Side(0.3f, Red, 0, -6.4f, 3.3f, -7.6f, 3.1f, -7.8f, 5.2f, -7.1f, 5.2f)
+    private static void DrawHelicopter(Sketch s) => s.Egg(new(0, 2.6f, 0), new(2, 1.9f, 3.2f), Red)
+        .Egg(new(0, 2.9f, 1.5f), new(1.6f, 1.35f, 1.85f), Glass)
+        .Rod(new(0, 3, -2), new(0, 3.5f, -7.4f), 0.8f, Yellow, 0.3f)
+        .Side(0.3f, Red, 0, -6.4f, 3.3f, -7.6f, 3.1f, -7.8f, 5.2f, -7.1f, 5.2f)
         .Box(-6.4f, -5.6f, 3.3f, 3.5f, 2.8f, Red).Drum(new(0, 4.2f, 0), 0.8f, 1, Yellow, 0.35f)
-        .Mirrored(() => s.Box(-2.2f, 2.6f, 0, 0.3f, 0.3f, Slate, x: 1.8f).Row(2, -1.2f, 1.3f, (_, z) => s.Beam(new(1.8f, 0.2f, z), new(1.1f, 1.4f, z), 0.22f, Slate)));
+        .Mirrored(() => s.Box(-2.2f, 2.6f, 0, 0.3f, 0.3f, Slate, x: 1.8f)
+            .Row(2, -1.2f, 1.3f, (_, z) => s.Beam(new(1.8f, 0.2f, z), new(1.1f, 1.4f, z), 0.22f, Slate)));
 }

@@ -22,18 +22,21 @@ public static partial class Props
         Zone(new FinishCourse(), position, direction, new Vector2(width, 2));
 
     /// <param name="size">Across, and along.</param>
-    public static Entity CrossZone(Vector3 position, Vector3 direction, Vector2 size) => Zone(new CrossZone(), position, direction, size);
+    public static Entity CrossZone(Vector3 position, Vector3 direction, Vector2 size) =>
+        Zone(new CrossZone(), position, direction, size);
 
     /// <param name="size">Across, and along.</param>
     public static Entity DangerZone(Vector3 position, Vector3 direction, Vector2 size, ObjectTriggerStatus danger) =>
-        Zone(new TriggerObjectStatus { m_EnterStatus = danger, layerMask = LayerMask.Of(TrafficLayers.Traffic) }, position, direction, size);
+        Zone(new TriggerObjectStatus { m_EnterStatus = danger, layerMask = LayerMask.Of(TrafficLayers.Traffic) }, position,
+            direction, size);
 
     /// <summary>Starts or ends the warning when a train's nose gets here.</summary>
     /// <param name="lamps">Made by <see cref="CrossingLamps"/>.</param>
     public static Entity TrainTrigger(Vector3 position, Vector3 direction, bool isEnter, params Entity[] lamps)
     {
         TrainDangerLight[] lights = [.. lamps.SelectMany(post => post.GetAllInChildren<TrainDangerLight>())];
-        return Zone(new TrainTrigger { IsEnter = isEnter, trainDangerLightLinks = lights }, position, direction, new Vector2(3, 2));
+        return Zone(new TrainTrigger { IsEnter = isEnter, trainDangerLightLinks = lights }, position, direction,
+            new Vector2(3, 2));
     }
 
     private static Entity Zone(Component listener, Vector3 position, Vector3 direction, Vector2 size)
@@ -47,7 +50,8 @@ public static partial class Props
     private static void AddVolume(Entity entity, Vector2 size, int layer)
     {
         entity.Layer = layer;
-        entity.Add(new Collider { IsTrigger = true, Size = new Vector3(size.X, ZoneHeight, size.Y), Center = Vector3.UnitY * ZoneHeight / 2 });
+        entity.Add(new Collider { IsTrigger = true, Size = new Vector3(size.X, ZoneHeight, size.Y),
+            Center = Vector3.UnitY * ZoneHeight / 2 });
     }
 
     private static Entity Placed(string name, Vector3 position, Vector3 direction)
@@ -57,6 +61,7 @@ public static partial class Props
         return entity;
     }
 
-    private static MeshRenderer AddDrawing(this Entity parent, string name, Action<Sketch> draw, Vector3 position = default, params Material[] materials) =>
+    private static MeshRenderer AddDrawing(this Entity parent, string name, Action<Sketch> draw, Vector3 position = default,
+        params Material[] materials) =>
         parent.AddMeshAt(position, Sketch.Of(name, draw).Mesh, materials);
 }

@@ -66,7 +66,8 @@ public sealed class CameraManager : Component
 
     public void SetCameraLocalRotation(Quaternion rotation) => m_Camera.Transform.LocalRotation = rotation;
 
-    public void SetCameraLocalPositionAndRotation(Vector3 position, Quaternion rotation) => m_Camera.Transform.SetLocalPose(position, rotation);
+    public void SetCameraLocalPositionAndRotation(Vector3 position, Quaternion rotation) =>
+        m_Camera.Transform.SetLocalPose(position, rotation);
 
     protected override void OnWake()
     {

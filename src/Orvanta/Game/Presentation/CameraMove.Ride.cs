@@ -27,7 +27,8 @@ public sealed partial class CameraMove
     private void CheckTap(Vector2 point)
     {
         var (origin, direction) = CameraManager.Camera.ScreenRay(point);
-        if (Physics.CastRay(origin, direction, layerMask, out var hit) && hit.Collider.Entity.GetInParents<TrafficModel>() is { } model)
+        if (Physics.CastRay(origin, direction, layerMask, out var hit)
+            && hit.Collider.Entity.GetInParents<TrafficModel>() is { } model)
             Ride(model);
         else
             EndRide();

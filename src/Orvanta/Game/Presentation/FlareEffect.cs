@@ -15,5 +15,6 @@ public sealed class FlareEffect : Component
         brightness = m_Flare.Brightness;
     }
 
-    protected override void OnUpdate() => m_Flare.Brightness = brightness * (0.5f + 0.5f * (float)Math.Sin(frequency * Time.Elapsed * 6.28));
+    protected override void OnUpdate() =>
+        m_Flare.Brightness = brightness * (0.5f + 0.5f * (float)Math.Sin(frequency * Time.Elapsed * 6.28));
 }

@@ -64,7 +64,8 @@ public sealed partial class CourseSpline : Component
 
     public Vector3 GetBinormal(int index, float t, Vector3 up) => Vector3.Cross(Derivative(index, t), -up).Normalized();
 
-    public Vector3 GetNormal(int index, float t, Vector3 up) => Vector3.Cross(Derivative(index, t), GetBinormal(index, t, up)).Normalized();
+    public Vector3 GetNormal(int index, float t, Vector3 up) => Vector3.Cross(Derivative(index, t), GetBinormal(index, t, up))
+        .Normalized();
 
     /// <summary>
     /// The sum of the distances from the section's start to each sample: 50.5 times the length of a straight. Every speed
@@ -87,5 +88,6 @@ public sealed partial class CourseSpline : Component
 
     public float AddedSpeedAt(float time) => CourseRange.ActiveAt(additionalSpeeds, time)?.addValue ?? 0;
 
-    private (Vector3 Start, Vector3 Control, Vector3 End) Section(int index) => (points[2 * index], points[2 * index + 1], points[2 * index + 2]);
+    private (Vector3 Start, Vector3 Control, Vector3 End) Section(int index) =>
+        (points[2 * index], points[2 * index + 1], points[2 * index + 2]);
 }

@@ -21,7 +21,8 @@ public sealed class DriverIconScriptable : SettingsAsset
 
     /// <summary>Null while the wait is too short for any mood.</summary>
     public Status? MoodAfter(float waited) =>
-        waited > time3 ? Status.ANGRY : waited > time2 ? Status.BORED : waited > time1 ? Status.WAITING : waited > time0 ? Status.GOOD : null;
+        waited > time3 ? Status.ANGRY : waited > time2 ? Status.BORED : waited > time1 ? Status.WAITING : waited > time0
+            ? Status.GOOD : null;
 
     public Sprite? IconOf(Status status) => status switch
     {

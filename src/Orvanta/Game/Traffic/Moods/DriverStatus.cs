@@ -2,7 +2,9 @@ using static Orvanta.DriverIconScriptable;
 
 namespace Orvanta;
 
-/// <summary>The icon over a target vehicle. The longer its driver has waited, the worse the mood and the smaller the reward.</summary>
+/// <summary>
+/// The icon over a target vehicle. The longer its driver has waited, the worse the mood and the smaller the reward.
+/// </summary>
 public sealed class DriverStatus : Component
 {
     private const float BrakingThreshold = 0.1f;

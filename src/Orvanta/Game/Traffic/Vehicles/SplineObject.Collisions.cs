@@ -71,7 +71,7 @@ public abstract partial class SplineObject : IContactListener
     private void Crash(SplineObject? other, in Contact contact)
     {
         if (StopsAtCrash)
-            (IsDriving, Rigidbody.UsesGravity) = (false, true);
+            (IsDriving, Block, Rigidbody.UsesGravity) = (false, true, true);
         PlayCrashEffects(isHard: contact.RelativeVelocity.Length() > HardHitSpeed);
         Model?.Layer = TrafficLayers.Wreck;
         if (other is null)

@@ -37,7 +37,8 @@ public abstract partial class SplineObject
             return;
         }
 
-        if (!Physics.CastBox(head.Position, boxRayHead / 2, Transform.Rotation, head.Forward, raycastDetectLength, layerMask, out var hit))
+        if (!Physics.CastBox(head.Position, boxRayHead / 2, Transform.Rotation, head.Forward, raycastDetectLength, layerMask,
+            out var hit))
         {
             Brake = 0;
             rayHeadRotation = SplineVelocity.Z > 0 ? TurnIntoBend() : RayHeadAtRest;

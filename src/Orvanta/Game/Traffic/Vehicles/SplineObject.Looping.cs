@@ -18,7 +18,8 @@ public abstract partial class SplineObject
     {
         if (!checkForDrivingWaiting)
             WithdrawToStart();
-        if (GameManager.Instance.Exists() && (IsStartOccupied(GameManager.Instance.CurrentLevel) || ++frameSkip < FreeChecksNeeded))
+        if (GameManager.Instance.Exists()
+            && (IsStartOccupied(GameManager.Instance.CurrentLevel) || ++frameSkip < FreeChecksNeeded))
             return;
         IsDriving = true;
         SetSolid(true);
@@ -44,7 +45,8 @@ public abstract partial class SplineObject
         float room = MinDistanceToSpawn;
         for (int i = 0; i < level.Cars.Count; i++)
         {
-            if (level.Cars[i] is { IsDriving: true, IsLive: true } other && Vector3.DistanceSquared(other.Transform.Position, start) < room * room)
+            if (level.Cars[i] is { IsDriving: true, IsLive: true } other
+                && Vector3.DistanceSquared(other.Transform.Position, start) < room * room)
                 return true;
         }
         return false;

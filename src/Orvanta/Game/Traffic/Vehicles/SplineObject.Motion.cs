@@ -55,7 +55,8 @@ public abstract partial class SplineObject
             if (GameManager.WorldTimeScale > 0)
                 CheckAvailableSpaceToSpawnObject();
         }
-        else if (currentSpline is not null && isReadyToDrive && (IsDriving || GameManager.Instance.IsIdle) && Time.Rate >= StoppedTimeScale)
+        else if (currentSpline is not null && isReadyToDrive && (IsDriving || GameManager.Instance.IsIdle)
+            && Time.Rate >= StoppedTimeScale)
         {
             Drive(currentSpline);
         }
@@ -118,7 +119,8 @@ public abstract partial class SplineObject
         float turn = WorldDelta / rotationSmooth;
         var position = Maths.Lerp(Transform.Position, targetPosition, WorldDelta / (Brake > 0 ? brakingTime : positionSmooth));
         var rotation = Rotations.Lerp(Transform.Rotation, targetRotation, turn);
-        Transform.SetPose(position, rotationAxis == Vector3.One ? rotation : Rotations.FromAngles(rotation.ToAngles() * rotationAxis));
+        Transform.SetPose(position, rotationAxis == Vector3.One ? rotation
+            : Rotations.FromAngles(rotation.ToAngles() * rotationAxis));
 
         if (Model is not { } model)
             return;

@@ -6,7 +6,9 @@ namespace Orvanta;
 /// </summary>
 public abstract partial class SplineObject : Component
 {
-    /// <summary>Seconds of world time after the start in which it cannot crash, so that vehicles may start close together.</summary>
+    /// <summary>
+    /// Seconds of world time after the start in which it cannot crash, so that vehicles may start close together.
+    /// </summary>
     private const float ActiveColliderTime = 0.4f;
 
     public CourseSpline? currentSpline;
@@ -179,7 +181,8 @@ public abstract partial class SplineObject : Component
         var settings = GameManager.Instance.GlobalSettings;
         float positionSmoothing = ownPositionSmooth ?? settings.smoothPositionTime;
         return new Tuning(
-            speed, StartDelayTime, positionSmoothing, settings.smoothRotationTime, settings.smoothBrakingTime, Audio?.Volume ?? 0);
+            speed, StartDelayTime, positionSmoothing, settings.smoothRotationTime, settings.smoothBrakingTime,
+                Audio?.Volume ?? 0);
     }
 
     private void ApplyDifficulty(float factor)
@@ -228,5 +231,6 @@ public abstract partial class SplineObject : Component
     }
 
     /// <summary>The values as the designer set them, before the difficulty scales them.</summary>
-    private sealed record Tuning(float Speed, float Delay, float PositionSmooth, float RotationSmooth, float BrakingTime, float Volume);
+    private sealed record Tuning(float Speed, float Delay, float PositionSmooth, float RotationSmooth, float BrakingTime,
+        float Volume);
 }

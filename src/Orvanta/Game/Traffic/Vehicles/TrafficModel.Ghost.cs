@@ -17,7 +17,8 @@ public sealed partial class TrafficModel
     {
         if (!Initialized)
             Init(defaultEnabled: false);
-        rendererBackups ??= Entity.GetAllInChildren<Renderer>().ConvertAll(renderer => new RendererBackup(renderer, renderer.SharedMaterials));
+        rendererBackups ??= Entity.GetAllInChildren<Renderer>()
+            .ConvertAll(renderer => new RendererBackup(renderer, renderer.SharedMaterials));
         foreach (var (renderer, materials) in rendererBackups)
             renderer.SharedMaterials = Array.ConvertAll(materials, _ => GhostMaterial);
         ApplyPaint();
@@ -33,7 +34,9 @@ public sealed partial class TrafficModel
         ApplyPaint();
     }
 
-    /// <summary>Lets a visible ghost flicker for two seconds. For any other model nothing happens, not even the callback.</summary>
+    /// <summary>
+    /// Lets a visible ghost flicker for two seconds. For any other model nothing happens, not even the callback.
+    /// </summary>
     public void Blink(Action? callback, bool autohide)
     {
         if (IsGhost && IsShown)
