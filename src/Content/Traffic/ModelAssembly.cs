@@ -89,8 +89,11 @@ internal static class ModelAssembly
         float hitch = spec.Drawing.Hitch;
         var trailer = AddPoint(root, "Trailer", new Vector3(0, 0, hitch));
         trailer.AddMeshAt(new Vector3(0, 0, -hitch), spec.Drawing.Trailer!, spec.Materials);
-        return trailer.Add(new TrafficModelTrailer { time = 0.45f,
-            Collider = AddCollider(trailer, spec, -spec.Length / 2 - hitch, 0) });
+        return trailer.Add(new TrafficModelTrailer
+        {
+            time = 0.45f,
+            Collider = AddCollider(trailer, spec, -spec.Length / 2 - hitch, 0)
+        });
     }
 
     private static void AddBeacons(Entity root, Vector3 bar)

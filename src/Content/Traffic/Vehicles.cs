@@ -97,8 +97,11 @@ public static class Vehicles
             VehicleKind.Train => ("EngineTrain", 0.35f),
             _ => ("Steps", 0.1f),
         };
-        vehicle.Audio = entity.Add(new AudioSource { Clip = Resources.Load<AudioClip>($"Sounds/{clip}"), Volume = volume,
-            Loop = true, Spatial = true });
+        vehicle.Audio = entity.Add(new AudioSource
+        {
+            Clip = Resources.Load<AudioClip>($"Sounds/{clip}"), Volume = volume,
+            Loop = true, Spatial = true
+        });
         if (spec.Kind is VehicleKind.Car or VehicleKind.Long)
             (vehicle.pitchRange, vehicle.pitchMultiplier) = (new Vector2(0.7f, 1.4f), 1.15f / MathF.Max(speed, 1));
     }

@@ -26,8 +26,11 @@ public class CourseSplineTests
     [InlineData(3, 0)]
     public void RangesExcludeTheirBoundsAndTheLaterOneWins(float time, float added)
     {
-        var course = new CourseSpline { additionalSpeeds = [new() { start = 1, end = 3, addValue = 5 },
-            new() { start = 1.5f, end = 2, addValue = -2 }] };
+        var course = new CourseSpline
+        {
+            additionalSpeeds = [new() { start = 1, end = 3, addValue = 5 },
+            new() { start = 1.5f, end = 2, addValue = -2 }]
+        };
         Assert.Equal(added, course.AddedSpeedAt(time));
     }
 }

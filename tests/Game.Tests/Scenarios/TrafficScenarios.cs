@@ -17,7 +17,9 @@ public class TrafficScenarios
         var car = yard.Drive("Player", At(0, -80), At(0, 60), speed: 30);
         var lorry = yard.Drive("Articulated", At(0, -80), At(0, 60), speed: 30, delay: 0.8f, loops: true);
 
-        foreach (var (fps, difficulty) in from fps in new[] { 20, 60, 144 } from factor in new[] { 0.6f, 1.4f, 1 } select (fps,
+        foreach (var (fps, difficulty) in from fps in new[] { 20, 60, 144 }
+                                          from factor in new[] { 0.6f, 1.4f, 1 }
+                                          select (fps,
             factor))
         {
             (game.FramesPerSecond, GameManager.AdaptationDifficultySpeed) = (fps, difficulty);

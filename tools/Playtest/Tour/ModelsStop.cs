@@ -20,13 +20,15 @@ public sealed class ModelsStop : TourStop
             Sheet(game, yard, "long", columns: 3, new Vector2(13.5f, 16), spec => spec is { Length: 13 });
             Sheet(game, yard, "trains", columns: 7, new Vector2(8, 1), spec => spec.Kind == VehicleKind.Train);
             Sheet(game, yard, "walkers", columns: 3, new Vector2(7, 8.5f), spec => spec.Walks);
+            Sheet(game, yard, "dressed", columns: 5, new Vector2(12, 14), spec => spec.Length is 8 or 13, Dress);
             ShowSignals(game, yard);
             ShowCrash(game, yard);
         });
     }
 
-    private static void Sheet(GameDriver game, TrafficYard yard, string name, int columns, Vector2 pitch, Func<ModelSpec,
-        bool> belongs)
+    private static void Sheet(
+        GameDriver game, TrafficYard yard, string name, int columns, Vector2 pitch, Func<ModelSpec, bool> belongs,
+        Action<TrafficModel, int>? dress = null)
     {
         var specs = VehicleCatalogue.All.Where(belongs).ToList();
         var middle = new Vector2(columns - 1, (specs.Count - 1) / columns) / 2;
@@ -36,17 +38,28 @@ public sealed class ModelsStop : TourStop
             var place = (new Vector2(i % columns, i / columns) - middle) * pitch;
             var model = spec.Build();
             model.Init(defaultEnabled: true);
+            dress?.Invoke(model, i);
             sheet.AddChild(model.Entity)
                 .Transform.SetPose(At(place.X, -place.Y), Rotations.FromAngles(0, spec.Length > 20 ? 178 : 140, 0));
         }
 
         // A long lens, so that the far rows are as large as the near ones.
         CameraManager.Camera.FieldOfView = 24;
-        LookFrom(distance: columns * pitch.X * 4.7f, pitch: 45);
+        LookFrom(distance: columns * pitch.X * 5, pitch: 45);
         game.Step(2);
         game.Snapshot(name);
         sheet.Destroy();
         CameraManager.Instance.SetNormalView();
+    }
+
+    private static void Dress(TrafficModel model, int number)
+    {
+        var flags = GameManager.Instance.FlagsSettings;
+        model.SetSnow(flags.SnowTexture);
+        model.ChangeFlag(flags.GetRandomFlag(out _), enableOnHood: true, enableOnRoof: true);
+        model.SetTreeObject(number % 5 == 3);
+        if (number == 0)
+            model.SwitchMaterialsToInvisible();
     }
 
     private static void ShowSignals(GameDriver game, TrafficYard yard)
@@ -67,7 +80,6 @@ public sealed class ModelsStop : TourStop
         props.AddChild(barrier.Entity);
         yard.Add(props);
         var car = yard.Drive("Player", At(-4, -50), At(-4, 200));
-        car.Model!.SetTreeObject(true);
 
         LookFrom(distance: 55, pitch: 63);
         game.Wait(2);

@@ -5,13 +5,14 @@ namespace Orvanta.Content;
 /// <summary>Animals, 5 long and 2.4 wide. Their coat is the paint.</summary>
 internal static class Animals
 {
-    public static void Cow(Sketch s) => Cattle(s).Box(-0.2f, 0.6f, 1.45f, 3.55f, 2.36f, Cream, 0.4f);
+    public static void Cow(Sketch s) => Cattle(s).Box(-1.2f, 0.3f, 1.45f, 3.56f, 2.4f, Cream, 0.3f);
 
     public static void PiedCow(Sketch s) => Cattle(s).Box(-2.05f, -0.9f, 2.2f, 3.56f, 1.4f, Tyre, 0.4f, 0.5f)
         .Box(-0.5f, 0.8f, 2, 3.56f, 1.3f, Tyre, 0.4f, -0.55f)
         .Box(0.1f, 0.9f, 1.9f, 2.9f, 0.4f, Tyre, 0.15f, 1).Ball(new(0, 2, 1.6f), 0.38f, Gold);
 
     public static void Sheep(Sketch s) => Legs(s, 1.3f, 0.4f, Slate).Egg(new(0, 2.1f, -0.4f), new(1.3f, 1.2f, 1.9f), Paint, 0.12f)
+        .Mirrored(() => s.Row(3, -1.5f, 0.6f, (i, z) => s.Ball(new(0.6f, 2.6f + i % 2 * 0.2f, z), 0.75f, Paint)))
         .Box(1.2f, 2.5f, 2.1f, 3.2f, 1, Slate, 0.3f).Egg(new(0, 3.2f, 1.5f), new(0.65f, 0.45f, 0.6f), Paint, 0.15f)
         .Ball(new(0, 2.5f, -2.25f), 0.4f, Paint)
         .Mirrored(() => s.Egg(new(0.85f, 2.85f, 1.6f), new(0.5f, 0.16f, 0.25f), Slate)

@@ -21,7 +21,7 @@ internal static class Cars
 
     public static void Jeep(Sketch s) => s.Box(-3.3f, 3.8f, 0.9f, 2.5f, 3.2f, Paint, 0.2f).Wheels(1.05f, 2.3f, -2.1f).Front(2)
         .Rear(1.9f, -3.5f)
-        .Cabin(-3.15f, 1.3f, 2.5f, 4, 0.1f, 0.4f, Cream, 3).Mudguards(2.3f, 1.05f, Slate).Mudguards(-2.1f, 1.05f, Slate)
+        .Cabin(-3.15f, 1.3f, 2.5f, 4, 0.1f, 0.4f, PaintShade, 3).Mudguards(2.3f, 1.05f, Slate).Mudguards(-2.1f, 1.05f, Slate)
         .Bonnet(2.5f, 2.5f)
         .Loose(new(0, 2.3f, -3.65f), spare => spare.Rod(new(0, 0, -0.3f), new(0, 0, 0.3f), 0.95f, Tyre)
             .Rod(new(0, 0, -0.35f), default, 0.5f, Chrome));

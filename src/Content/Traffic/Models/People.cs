@@ -26,7 +26,7 @@ internal static class People
     public static void SantaFromTheWaist(Sketch s) => SantasFace(Head(s, Fair)).Egg(new(0, 2.3f, 0), new(1.2f, 1.1f, 1), Crimson);
 
     public static void Doctor(Sketch s) => Skirt(Figure(s, Fair, Teal), Paint)
-        .Egg(new(0, 4.2f, -0.3f), new(1.25f, 0.8f, 0.95f), Chrome, 0.25f)
+        .Egg(new(0, 4.35f, -0.3f), new(1.15f, 0.75f, 0.9f), Steel, 0.18f)
         .Pair(0.38f, 0.7f, 0.98f, 3.7f, 4.2f, 0.6f, Sky).Box(-0.7f, 0.7f, 0.7f, 1.6f, 0.6f, Brown, 0.12f, 1.35f)
         .Box(0.5f, 0.62f, 2.7f, 3, 0.8f, Red);
 
@@ -36,7 +36,7 @@ internal static class People
         .Rod(new(1.1f, 2.8f, 1), new(1.2f, 3.8f, -1.8f), 0.15f, Wood).Box(-2, -1.3f, 3.5f, 3.8f, 1.3f, Chrome, x: 1.5f);
 
     public static void Builder(Sketch s) => Cap(Figure(s, Dark, Blue), Yellow).Drum(new(0, 4.15f, 0), 1.12f, 0.14f, Yellow)
-        .Box(-0.58f, 0.58f, 2.1f, 2.4f, 1.66f, Snow).Box(-2, 2, 3.1f, 3.35f, 0.8f, Sand, x: 1.3f);
+        .Box(-0.58f, 0.58f, 2.1f, 2.4f, 1.66f, Snow).Box(-1.8f, 1.5f, 3.1f, 3.35f, 0.6f, Wood, x: -1.3f);
 
     public static void Mother(Sketch s) => Skirt(Hair(Figure(s, Fair, Fair), Chrome), Paint)
         .Ball(new(0, 4.95f, -0.3f), 0.55f, Chrome)
@@ -78,8 +78,8 @@ internal static class People
             .Box(0.5f, 1.45f, 4.2f, 4.35f, 1.1f, color), scale: scale);
 
     private static Sketch Hat(Sketch s, Color straw, Color band, float brim) =>
-        s.Drum(new(0, 4.35f, 0), brim, 0.12f, straw).Drum(new(0, 4.4f, 0), 0.8f, 0.3f, band)
-            .Drum(new(0, 4.7f, 0), 0.78f, 0.35f, straw, 0.6f);
+        s.Drum(new(0, 4.45f, 0), brim, 0.12f, straw).Drum(new(0, 4.5f, 0), 0.88f, 0.35f, band)
+            .Drum(new(0, 4.85f, 0), 0.86f, 0.4f, straw, 0.65f);
 
     private static Sketch SantasFace(Sketch s) => s.Egg(new(0, 3.2f, 0.6f), new(0.8f, 0.75f, 0.5f), Snow)
         .Drum(new(0, 4.2f, 0), 0.98f, 0.35f, Snow)

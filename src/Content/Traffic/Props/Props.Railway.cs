@@ -19,8 +19,11 @@ public static partial class Props
                 .Row(Bands, -band / 2, band / 2 - reach, (i, x) =>
                     s.Box(-0.3f, 0.3f, -0.28f, 0.28f, band, i % 2 == 0 ? Snow : Red, x: x)),
             new Vector3(0, 2.4f, -0.45f));
-        gate.Add(new TrainBarrier { BlockBarrierLink = barrier, barrierTransform = arm.Transform, moveTime = 0.35f,
-            target = new Vector3(0, 0, -82) });
+        gate.Add(new TrainBarrier
+        {
+            BlockBarrierLink = barrier, barrierTransform = arm.Transform, moveTime = 0.35f,
+            target = new Vector3(0, 0, -82)
+        });
         return gate;
     }
 
@@ -35,8 +38,11 @@ public static partial class Props
                 s.Ball(default, 0.7f, Snow), new Vector3(x, 0, -0.2f), Material.Unlit(DimRed));
             var flare = AddGlow(lamp.Entity, new Vector3(0, 0, -0.9f), Palette.Stop, size: 4);
             flare.Brightness = 0;
-            lamp.Entity.Add(new TrainDangerLight { m_MeshRenderer = lamp, colors = [DimRed, Palette.Stop], pulseTime = 0.3f,
-                flare = flare });
+            lamp.Entity.Add(new TrainDangerLight
+            {
+                m_MeshRenderer = lamp, colors = [DimRed, Palette.Stop], pulseTime = 0.3f,
+                flare = flare
+            });
         }
         return post;
     }

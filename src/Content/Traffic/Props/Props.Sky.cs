@@ -27,8 +27,11 @@ public static partial class Props
         heli.Add(new RescueHeli
         {
             bladeRotor = rotor,
-            rotorAudio = heli.Add(new AudioSource { Clip = Resources.Load<AudioClip>("Sounds/Rotor"), Volume = 0.08f, Loop = true,
-                Spatial = true, PlayOnEnable = true }),
+            rotorAudio = heli.Add(new AudioSource
+            {
+                Clip = Resources.Load<AudioClip>("Sounds/Rotor"), Volume = 0.08f, Loop = true,
+                Spatial = true, PlayOnEnable = true
+            }),
         });
         return heli;
 

@@ -50,8 +50,11 @@ public static partial class Props
     private static void AddVolume(Entity entity, Vector2 size, int layer)
     {
         entity.Layer = layer;
-        entity.Add(new Collider { IsTrigger = true, Size = new Vector3(size.X, ZoneHeight, size.Y),
-            Center = Vector3.UnitY * ZoneHeight / 2 });
+        entity.Add(new Collider
+        {
+            IsTrigger = true, Size = new Vector3(size.X, ZoneHeight, size.Y),
+            Center = Vector3.UnitY * ZoneHeight / 2
+        });
     }
 
     private static Entity Placed(string name, Vector3 position, Vector3 direction)

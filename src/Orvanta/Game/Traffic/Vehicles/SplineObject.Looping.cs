@@ -7,6 +7,7 @@ public abstract partial class SplineObject
 
     private bool checkForDrivingWaiting;
     private int frameSkip;
+    private SplineObject? suspect;
 
     /// <summary>It is waiting for room.</summary>
     public bool CheckForDriving { get; private set; }
@@ -37,19 +38,22 @@ public abstract partial class SplineObject
             PlaceOnCourse(currentSpline);
     }
 
+    /// <summary>Whoever was in the way in the last frame mostly still is, which saves asking all the others.</summary>
     private bool IsStartOccupied(Level? level)
     {
         if (!level.Exists())
             return false;
-        var start = Transform.Position;
-        float room = MinDistanceToSpawn;
-        for (int i = 0; i < level.Cars.Count; i++)
+        var (start, room) = (Transform.Position, MinDistanceToSpawn);
+        bool IsInTheWay(SplineObject? other) =>
+            other is { IsDriving: true, IsLive: true } && Vector3.DistanceSquared(other.Transform.Position, start) < room * room;
+
+        for (int i = 0; !IsInTheWay(suspect); i++)
         {
-            if (level.Cars[i] is { IsDriving: true, IsLive: true } other
-                && Vector3.DistanceSquared(other.Transform.Position, start) < room * room)
-                return true;
+            if (i == level.Cars.Count)
+                return false;
+            suspect = level.Cars[i];
         }
-        return false;
+        return true;
     }
 
     private void EndWaitForSpace() => (CheckForDriving, checkForDrivingWaiting, frameSkip) = (false, false, 0);
