@@ -29,7 +29,7 @@ internal static class OfferCards
         var scene = new Entity("Flags", new RectTransform());
         var flags = new UIOfferFlagsItem { m_ImageFlag1 = AddFlag(scene, side: -1), m_ImageFlag2 = AddFlag(scene, side: 1) };
         var (card, showcase) = Build(holder, "FlagsCard", flags, Palette.Teal, Palette.Sky, showcaseHeight: 560);
-        showcase.AddChild(scene).AddImage(TokenPortraits.Of(TokenType.NationalFlagsToken), 500, 375).At(0, -85);
+        showcase.AddChild(scene).AddImage(TokenPortraits.Of(TokenType.NationalFlagsToken), 470, 352).At(0, -95);
         return WithDescription(card);
     }
 
@@ -43,8 +43,8 @@ internal static class OfferCards
     public static UIOfferItem SpecialOffer(Entity holder)
     {
         var (card, showcase) = Build(holder, "SpecialOfferCard", new UIOfferItem(), Palette.Orange, Palette.Purple, showcaseHeight: 420);
-        showcase.AddIcon("Store/Treasure", 330).At(-170, 10);
-        showcase.AddImage(TokenPortraits.Of(TokenType.GoldCarsToken), 440, 330).At(160, -25);
+        showcase.AddIcon("Store/Treasure", 300).At(-205, 5);
+        showcase.AddImage(TokenPortraits.Of(TokenType.GoldCarsToken), 420, 315).At(160, -10);
         return WithPerks(card, Perk.NoAds, Perk.Coins, Perk.GoldCars);
     }
 
@@ -68,7 +68,8 @@ internal static class OfferCards
         card.PriceLabel = button.Label;
         card.priceImageStatus = [.. new[] { Color.Clear, Palette.Ink.WithAlpha(0.14f), Palette.Stop.WithAlpha(0.55f) }.Select(PriceGround)];
         card.SetPriceAvailability(0);
-        card.getCoinsObject = button.Entity.AddIconButton("plus", Palette.Coin, clicked, 92).Named("GetCoins").At(Anchor.TopRight, -14, -10).Entity;
+        card.getCoinsObject = card.Body().AddIconButton("plus", Palette.Orange, clicked, 92).Named("GetCoins")
+            .At(Anchor.Bottom, x + width / 2 - 14, ButtonHeight - 10).Entity;
 
         Image PriceGround(Color color)
         {
@@ -80,7 +81,7 @@ internal static class OfferCards
 
     public static void AddDiscountBadge(this UIOfferItem card)
     {
-        var badge = card.Body().AddIcon("Store/Burst", 220).Named("Discount").At(Anchor.TopRight, -56, -92).Turned(-12);
+        var badge = card.Body().AddIcon("Store/Burst", 220).Named("Discount").At(Anchor.TopRight, -40, -60).Turned(-12);
         card.DiscountLabel = badge.Entity.AddHeading(Caption.Blank, 54, 170, 132).At(0, 4);
     }
 
@@ -110,7 +111,7 @@ internal static class OfferCards
 
     private static Image AddFlag(Entity parent, int side)
     {
-        var flag = parent.AddImage(null, 228, 152).Named("Flag").At(side * 235, 135).Turned(side * -13);
+        var flag = parent.AddImage(null, 228, 152).Named("Flag").At(side * 235, 95).Turned(side * -13);
         var pole = flag.Entity.AddPill(Palette.Panel, 14, 330).At(-side * 120, -75);
         pole.Entity.AddDisc(Palette.Coin, 34).At(Anchor.Top);
         return flag;

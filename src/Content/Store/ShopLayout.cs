@@ -37,8 +37,8 @@ public static partial class ShopLayout
         var root = shop.AddScreen("NoAdsGift");
         var body = root.AddPopup("Shop_ThankYou", height: 1060, header: Palette.Purple).Body;
         var showcase = body.AddShowcase(Palette.Purple, 792, 400).Dock(Anchor.Top);
-        showcase.AddIcon("Store/CoinChest", 310).At(-180, 10);
-        showcase.AddImage(TokenPortraits.Of(TokenType.GoldCarsToken), 440, 330).At(160, -20);
+        showcase.AddIcon("Store/CoinChest", 290).At(-205, 5);
+        showcase.AddImage(TokenPortraits.Of(TokenType.GoldCarsToken), 420, 315).At(160, -10);
         body.AddText("Shop_GiftText", 46, 780).Tinted(Palette.SoftInk).Dock(Anchor.Top, 0, 432);
         body.AddPerks([Perk.Coins, Perk.GoldCars], 480, 84).Dock(Anchor.Top, 0, 516);
         return (root.Add(new UIElement()), body.AddButton("Offer_Take", Palette.Go, null, width: 620, height: 160).Dock(Anchor.Bottom));

@@ -13,7 +13,13 @@ public static class TokenPortraits
 
     public static Sprite Of(TokenType token) => Resources.Require<Sprite>(Folder + token);
 
-    private static PortraitView ViewOf(TokenType token) => View;
+    // Seen from the side, a train would be a thin line and a person a profile.
+    private static PortraitView ViewOf(TokenType token) => VehicleCatalogue.Find($"{token}")?.Kind switch
+    {
+        VehicleKind.Train => View with { Yaw = 199, Pitch = 13 },
+        VehicleKind.Pedestrian => View with { Yaw = 208, Pitch = 14 },
+        _ => View,
+    };
 
     private static Entity Pose(TokenType token) => token switch
     {

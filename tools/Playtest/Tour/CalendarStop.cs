@@ -7,7 +7,8 @@ public sealed class CalendarStop : TourStop
     {
         foreach (string language in Languages)
         {
-            using var device = NewDevice(language).AtLevel(1).Owning(0, (TokenType.ChristmasSnowToken, 1));
+            using var device = NewDevice(language).Remote("ENABLE_IDFA", "false")
+                .AtLevel(1).Owning(0, (TokenType.ChristmasSnowToken, 1));
             device.Now = new DateTime(2031, 12, 22, 12, 0, 0);
             device.Launch(game =>
             {
@@ -21,7 +22,8 @@ public sealed class CalendarStop : TourStop
             });
         }
 
-        using var festive = NewDevice().AtLevel(3).Owning(0, [.. Enumerable.Range(100, 7).Select(number => ((TokenType)number, 1))]);
+        using var festive = NewDevice().Remote("ENABLE_IDFA", "false")
+                .AtLevel(3).Owning(0, [.. Enumerable.Range(100, 7).Select(number => ((TokenType)number, 1))]);
         festive.Now = new DateTime(2031, 12, 26, 12, 0, 0);
         festive.Launch(game =>
         {

@@ -20,9 +20,7 @@ public sealed class OffersStop : TourStop
                 game.StartPlaying();
                 ShowOfferScreen(game);
                 ShowTimedPopup(game);
-                UIManager.Instance.OfferReward.ShowReward(TokenType.CircusVanCarToken);
-                game.Wait(2);
-                game.Snapshot("reward");
+                ShowReward(game);
             });
         }
     }
@@ -58,5 +56,19 @@ public sealed class OffersStop : TourStop
             game.Snapshot($"timed-{name}");
         }
         game.Tap("CloseCard");
+    }
+
+    private static void ShowReward(GameDriver game)
+    {
+        GameManager.Instance.LoadBonusLevel(0);
+        game.WaitUntil(() => game.Level.IsBonus);
+        while (!game.CanTap("Offer_Take"))
+        {
+            game.StartPlaying();
+            game.FinishStageAtOnce();
+            game.WaitUntil(() => game.TryTap("NextStage") || game.CanTap("Offer_Take"));
+        }
+        game.Wait(1);
+        game.Snapshot("reward");
     }
 }

@@ -7,7 +7,8 @@ public sealed class ShopStop : TourStop
     {
         foreach (string language in Languages)
         {
-            using var device = NewDevice(language).AtLevel(1).Owning(1_234_567).Remote("RATE_US_SHOW_MIN_LEVEL", "1");
+            using var device = NewDevice(language).Remote("ENABLE_IDFA", "false")
+                .AtLevel(1).Owning(1_234_567).Remote("RATE_US_SHOW_MIN_LEVEL", "1");
             device.Launch(game =>
             {
                 game.StartPlaying();

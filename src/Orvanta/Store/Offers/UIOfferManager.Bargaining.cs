@@ -27,6 +27,7 @@ public sealed partial class UIOfferManager
     {
         GameManager.Audio.Play("Green");
         CanvasGroup.BlocksTaps = false;
+        Item.getCoinsObject?.Active = false;
         Item.buyCoinsButton!.Transform.PopOut(0.5f).OnComplete(() => WatchVideo(HaggleVideo, OnHaggled));
     }
 

@@ -84,6 +84,7 @@ public sealed partial class UIOfferManagerAlt
         Item.Price = currentData.PriceAt(OffersManager.Instance.GetOfferPriceModifier(FirstDiscountTier));
         videoPlayed = OfferPricing.VideosFor(Item.Price);
         Item.UpdateVideoPlayed(videoPlayed);
+        Item.getCoinsObject?.Active = false;
         Arrive(CoinsButton, delay: 0.7f).OnStart(Item.ShowAffordability);
         Arrive(VideoButton, delay: 0.5f).OnStart(() => VideoButton.Interactable = Ads.IsVideoPlacementReady(UnlockVideo));
     }
