@@ -18,15 +18,17 @@ public static class CalendarLayout
 
     private static Color Fir => Color.Hex(0x1E9E5A);
 
+    private static Color Frost => Color.Hex(0xC4E2FA);
+
     private static Color Night => Color.Hex(0x2A4B8D);
 
     public static UIAdventCalendar Build(Entity parent)
     {
         var root = parent.AddScreen("AdventCalendar");
         var popup = root.AddPopup("Calendar_Title", 980, 1480, Berry);
-        popup.Window.At(0, -30);
+        popup.Window.At(0, -30).Require<Image>().Color = Frost;
         popup.Window.AddIcon("Store/Holly", 190).At(Anchor.TopLeft, 84, 30).Turned(20);
-        popup.Body.AddText("Calendar_Hint", 40, 860, 110).Tinted(Palette.SoftInk).Dock(Anchor.Bottom);
+        popup.Body.AddText("Calendar_Hint", 40, 860, 110).Dock(Anchor.Bottom);
 
         var rows = popup.Body.AddColumn(Gap).Dock(Anchor.Top, 0, 14);
         foreach (var days in Gifts.Index().Chunk(3))
@@ -93,7 +95,7 @@ public static class CalendarLayout
     private static UIAdventCalendarView AddReveal(Entity calendar)
     {
         var root = calendar.AddRect("Reveal").Inactive();
-        root.AddDim(Night.Darker(0.45f).WithAlpha(0.96f));
+        root.AddDim(Night.Darker(0.45f));
         var glow = root.AddIcon("glow", 1300, Palette.Coin).At(0, 120);
         var stars = root.AddIcon("rays", 1300, Color.White.WithAlpha(0.6f)).At(0, 120);
         for (int i = 0; i < 8; i++)

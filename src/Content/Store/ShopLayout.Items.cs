@@ -67,7 +67,7 @@ public static partial class ShopLayout
         var sale = card.AddRect("Sale");
         var counter = sale.AddCountdown(Palette.Stop, 236, 54);
         counter.Entity.Parent!.At(Anchor.Top, 0, -8);
-        sale.AddIcon("Store/Burst", 132).At(Anchor.TopRight, -52, -104).Turned(-12).Entity.AddHeading("Shop_Sale", 34, 104).At(0, 3);
+        sale.AddIcon("Store/Burst", 126).At(Anchor.TopRight, -68, -104).Turned(-12).Entity.AddHeading("Shop_Sale", 34, 104).At(0, 3);
         Sell(card, new UIShopItemDiscount { mPurchaseDiscountID = "Coins10KDiscount", endDiscountTime = EndOfMonth, counterObject = sale, counterLabel = counter }, 10000);
 
         Sell(AddPack(row, "Coins50K", "Store/CoinChest"), new UIShopItem(), 50000);
@@ -131,8 +131,8 @@ public static partial class ShopLayout
         var rung = rungs.AddBox(Palette.Well, 140, 186, 28).Named("Rung").Entity;
         rung.AddIcon("coin", 62 + 12 * Array.IndexOf(LadderCoins, coins)).At(0, 28);
         rung.AddText(Caption.Raw(ShopFormats.Coins(coins)), 40, 124).Heavy().At(0, -56);
-        var done = rung.AddBox(Palette.Go.WithAlpha(0.85f), 140, 186, 28).Named("Done").Entity;
-        done.AddIcon("tick", 84).At(0, 28);
+        var done = rung.AddBox(Palette.Go, 140, 186, 28).Named("Done").Entity;
+        done.AddIcon("tick", 84);
         return new ShopVideoItem(done, coins);
     }
 

@@ -15,7 +15,7 @@ public static partial class ShopLayout
         root.AddHeader("Shop_Title", Palette.Header, 430, 128).Entity.Parent!.At(Anchor.TopLeft, 400, -96);
         var close = root.AddIconButton("arrow-left", Palette.Neutral, null, 116).Named("CloseShop").At(Anchor.TopLeft, 98, -96);
 
-        var shelves = root.AddColumn(Gap, Width).Dock(Anchor.Top, 0, 280);
+        var shelves = root.AddColumn(Gap, Width).At(0, -132);
         AddSpecialOffer(shelves);
         AddNoAds(shelves);
         AddCoinPacks(shelves.AddRow(Gap, PackHeight));

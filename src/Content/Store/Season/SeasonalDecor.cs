@@ -5,6 +5,9 @@ public static class SeasonalDecor
 {
     private const float TreeRoom = 4.5f;
 
+    // A little blue, so that flakes, pavements and the player's white cars stand out against it.
+    private static readonly Color Blanket = Color.Hex(0xE0EDFB);
+
     public static Entity Build(IReadOnlyList<SitePlan> sites)
     {
         var root = new Entity("Season");
@@ -25,13 +28,13 @@ public static class SeasonalDecor
 
     private static void AddSnow(Entity parent, SitePlan site)
     {
-        var drifts = new MeshBuilder();
-        foreach (var (index, spot) in Spots(site, clearance: (2.5f, 60), height: 0, apart: 6.5f).Index())
+        var drifts = new MeshBuilder().Panel(site.Bounds.Center.Raised(Strata.Snow), site.Bounds.Size, Vector3.UnitY, Blanket);
+        foreach (var (index, spot) in Spots(site, clearance: (2.5f, 60), height: 0, apart: 14).Index())
         {
             float radius = MathF.Min(3 + index % 4, site.ClearanceAt(spot));
-            drifts.Egg(spot.Raised(Strata.Ground), new Vector3(radius, 0.5f + index % 3 * 0.15f, radius), FestiveProps.Snow, lumpiness: 0.12f, seed: index);
+            drifts.Egg(spot.Raised(Strata.Ground), new Vector3(radius, 0.8f + index % 3 * 0.25f, radius), Blanket, lumpiness: 0.12f, seed: index);
         }
-        parent.AddChild("Drifts").AddMesh(drifts.Build("Drifts"));
+        parent.AddMesh(drifts.Build("Drifts"));
 
         var sky = new Entity("Snowfall");
         sky.Transform.SetLocalPose(site.View.Focus.Raised(22), Rotations.FromAngles(170, 0, 8));
@@ -69,8 +72,7 @@ public static class SeasonalDecor
 
         var skirt = new Material("Tree skirt") { Texture = Resources.Require<Texture>("Sprites/Store/TreeSkirt") };
         var town = new Entity("Decorations");
-        town.AddMesh(mesh.Build(town.Name), Material.Default, skirt);
-        town.Add(new RendererChangeMaterialPropToken
+        town.AddMesh(mesh.Build(town.Name), Material.Default, skirt).Entity.Add(new RendererChangeMaterialPropToken
         {
             m_TokenType = TokenType.ChristmasSnowToken,
             m_Items = [new(Resources.Require<Texture>("Sprites/Store/SnowCover"), index: 1)],

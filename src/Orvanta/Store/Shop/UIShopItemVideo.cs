@@ -38,6 +38,10 @@ public sealed class UIShopItemVideo() : RestingShopItem(saveKey)
     private void OnVideoShopFreeChanged(AdsManager.AdState state)
     {
         awaitsVideo = false;
+
+        // The end of a video brings the banner back, and here it would lie over the lowest shelf.
+        if (!shopManager.IsHidden)
+            AdsManager.Instance.HideBanner();
         bool watched = state == AdsManager.AdState.Sucess;
         AdsManager.Instance.SendEvent(Placement + (watched ? "_SUCCESS" : "_FAILED"));
         if (watched)
