@@ -21,7 +21,8 @@ var forms = characters
 Console.WriteLine(JsonSerializer.Serialize(
     new
     {
-        source = "Derived by tools/BidiTables.cs from the Unicode Character Database, copyright Unicode, Inc., under the Unicode License.",
+        source = "Derived by tools/BidiTables.cs from the Unicode Character Database, "
+            + "copyright Unicode, Inc., under the Unicode License.",
         classes = Ranges(characters.Select(row => KeyValuePair.Create(Code(row[0]), row[4])), except: "L"),
         joining = Ranges(joining, except: "U"),
         mirrors = string.Join(' ', Rows("BidiMirroring.txt").Select(Pair)),

@@ -1,6 +1,8 @@
 namespace Orvanta.Sandbox;
 
-/// <summary>A service's way to the event log: held while consent is open, sent once it is given, dropped once it is refused.</summary>
+/// <summary>
+/// A service's way to the event log: held while consent is open, sent once it is given, dropped once it is refused.
+/// </summary>
 internal sealed class ConsentGate(EventLog events)
 {
     private const int MaxHeld = 500;

@@ -1,6 +1,8 @@
 namespace Orvanta.Sandbox;
 
-/// <summary>The identifiers that the services give an installation. They are random, and last as long as the data folder.</summary>
+/// <summary>
+/// The identifiers that the services give an installation. They are random, and last as long as the data folder.
+/// </summary>
 public sealed class DeviceIdentity
 {
     public string AdvertisingId { get; set; } = "";
@@ -15,7 +17,8 @@ public sealed class DeviceIdentity
         var identity = file.Value;
         if (identity.AdvertisingId == "")
         {
-            (identity.AdvertisingId, identity.AppInstanceId, identity.PushToken) = ($"{Guid.NewGuid()}", $"{Guid.NewGuid():N}", $"{Guid.NewGuid():N}");
+            (identity.AdvertisingId, identity.AppInstanceId, identity.PushToken) =
+                ($"{Guid.NewGuid()}", $"{Guid.NewGuid():N}", $"{Guid.NewGuid():N}");
             file.Save();
         }
         return identity;

@@ -7,7 +7,8 @@ public sealed class SandboxAnalytics(SandboxContext sandbox, DeviceIdentity iden
 
     private readonly ConsentGate outbox = new(sandbox.Events);
 
-    public void LogEvent(string name, IReadOnlyDictionary<string, object?>? parameters) => outbox.Write(Service, name, parameters);
+    public void LogEvent(string name, IReadOnlyDictionary<string, object?>? parameters) =>
+        outbox.Write(Service, name, parameters);
 
     public void SetConsent(bool granted)
     {
@@ -19,5 +20,6 @@ public sealed class SandboxAnalytics(SandboxContext sandbox, DeviceIdentity iden
 
     public void SetUserProperty(string name, string? value) => outbox.Write(UserService, "property", new { name, value });
 
-    public void RequestAppInstanceId(Action<string> received) => sandbox.ResponderFor(Service).Answer(() => received(identity.AppInstanceId));
+    public void RequestAppInstanceId(Action<string> received) =>
+        sandbox.ResponderFor(Service).Answer(() => received(identity.AppInstanceId));
 }

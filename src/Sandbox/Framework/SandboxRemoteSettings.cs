@@ -17,6 +17,7 @@ public sealed class SandboxRemoteSettings(SandboxContext sandbox) : IRemoteSetti
     private Dictionary<string, string> Dated()
     {
         var nextMonth = WallClock.Now.AddMonths(1);
-        return values.ToDictionary(pair => pair.Key, pair => pair.Value == "{nextMonth}" ? $"01/{nextMonth.Month:00}/{nextMonth.Year}" : pair.Value);
+        return values.ToDictionary(
+            pair => pair.Key, pair => pair.Value == "{nextMonth}" ? $"01/{nextMonth.Month:00}/{nextMonth.Year}" : pair.Value);
     }
 }

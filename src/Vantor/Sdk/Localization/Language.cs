@@ -50,7 +50,9 @@ public sealed class Language : ILanguage
     public CultureInfo CultureInfo => field ??= SystemLocaleProvider.FindCulture(CultureName) ?? CultureInfo.InvariantCulture;
 
     private string CultureName =>
-        (cultureInfoName ?? CultureInfo.CurrentCulture.Name) is { Length: > 0 } given ? given : CultureNames.GetValueOrDefault(name, "");
+        (cultureInfoName ?? CultureInfo.CurrentCulture.Name) is { Length: > 0 } given
+            ? given
+            : CultureNames.GetValueOrDefault(name, "");
 
     public override string ToString() => name;
 }

@@ -1,6 +1,8 @@
 namespace Vantor.Localization;
 
-/// <summary>Writes translations into a configuration document. They are never read back: the service looks in the tree itself.</summary>
+/// <summary>
+/// Writes translations into a configuration document. They are never read back: the service looks in the tree itself.
+/// </summary>
 public sealed class LanguageTranslationsCollection : List<LanguageTranslations>, ICustomJsonSerialization
 {
     public PropertyTree Serialize()

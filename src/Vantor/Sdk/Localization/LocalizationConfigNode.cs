@@ -20,7 +20,8 @@ public class LocalizationConfigNode : ConfigNode
 
     internal static LocalizationConfigNode Current => Core.Config.GetConfigNode<LocalizationConfigNode>(ConfigKey);
 
-    public FontConfiguration? ConfigurationOf(IFont font) => fontsConfiguration?.Find(configuration => configuration.fontName == font.Name);
+    public FontConfiguration? ConfigurationOf(IFont font) =>
+        fontsConfiguration?.Find(configuration => configuration.fontName == font.Name);
 }
 
 /// <summary>The older name of <see cref="LocalizationConfigNode"/>.</summary>

@@ -1,6 +1,8 @@
 namespace Vantor.Localization;
 
-/// <summary>Looks languages and texts up. A text in the configuration document goes before the shipped one, so a patch can mend it.</summary>
+/// <summary>
+/// Looks languages and texts up. A text in the configuration document goes before the shipped one, so a patch can mend it.
+/// </summary>
 internal sealed class LocalizationConfigNodeController(LocalizationConfigNode node, PropertyTree? translations)
 {
     private readonly List<Language> configured = node.languages ?? [];
@@ -37,7 +39,9 @@ internal sealed class LocalizationConfigNodeController(LocalizationConfigNode no
             text = explains ? $"language is null / {key}" : key;
             return false;
         }
-        if ((ConfiguredTexts(language)?.GetValueOrDefault(key)?.Value ?? TextCatalogue.Of(language.Name).GetValueOrDefault(key)) is { } found)
+
+        string? configuredText = ConfiguredTexts(language)?.GetValueOrDefault(key)?.Value;
+        if ((configuredText ?? TextCatalogue.Of(language.Name).GetValueOrDefault(key)) is { } found)
         {
             text = found;
             return true;
@@ -55,7 +59,8 @@ internal sealed class LocalizationConfigNodeController(LocalizationConfigNode no
         return
         [
             .. own?.Values.Select(text => text.Value) ?? [],
-            .. TextCatalogue.Of(language.Name).Where(shipped => own?.ContainsKey(shipped.Key) != true).Select(shipped => shipped.Value),
+            .. TextCatalogue.Of(language.Name).Where(
+                shipped => own?.ContainsKey(shipped.Key) != true).Select(shipped => shipped.Value),
         ];
     }
 

@@ -22,7 +22,8 @@ public sealed partial class LocalizationService
 
     public bool TryGetString(string? key, out string text) => TryGetString(key, ActiveLanguage, out text);
 
-    public bool TryGetString(string? key, string languageName, out string text) => TryGetString(key, GetLanguage(languageName), out text);
+    public bool TryGetString(string? key, string languageName, out string text) =>
+        TryGetString(key, GetLanguage(languageName), out text);
 
     public bool TryGetString(string? key, ILanguage? language, out string text) =>
         controller.TryGetString(key, language, out text, nameof(TryGetString));
@@ -47,7 +48,8 @@ public sealed partial class LocalizationService
 
     public bool ValidateFont(IFont? font, string languageName) => FontSupportsLanguage(font, GetLanguage(languageName));
 
-    public IFont ValidateFontForCurrentLanguage(IFont? font) => FontSupportsLanguage(font, ActiveLanguage) ? font! : FontUtility.DefaultFont;
+    public IFont ValidateFontForCurrentLanguage(IFont? font) =>
+        FontSupportsLanguage(font, ActiveLanguage) ? font! : FontUtility.DefaultFont;
 
     public bool FontSupportsLanguage(IFont? font, ILanguage? language)
     {
@@ -62,7 +64,8 @@ public sealed partial class LocalizationService
             return false;
 
         if (!fontSupport.TryGetValue((font, language.Name), out bool supports))
-            fontSupport[(font, language.Name)] = supports = GetAllStrings(language).All(text => FontUtility.DrawsTranslation(font, text));
+            fontSupport[(font, language.Name)] =
+                supports = GetAllStrings(language).All(text => FontUtility.DrawsTranslation(font, text));
         return supports;
     }
 }

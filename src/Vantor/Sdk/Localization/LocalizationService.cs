@@ -58,7 +58,8 @@ public sealed partial class LocalizationService : AsyncCoreService, ILocalizatio
     protected override void Initialize(Action<bool> callback)
     {
         BidiTables.CheckPresence();
-        var translations = Core.Config.FindTree($"{LocalizationConfigNode.ConfigKey}/{nameof(ConfigNode.languageTranslationsCollection)}");
+        var translations =
+            Core.Config.FindTree($"{LocalizationConfigNode.ConfigKey}/{nameof(ConfigNode.languageTranslationsCollection)}");
         controller = new LocalizationConfigNodeController(LocalizationConfigNode.Current, translations);
         if (controller.HasConfiguredLanguages)
             ChooseFirstLanguage();
@@ -79,7 +80,8 @@ public sealed partial class LocalizationService : AsyncCoreService, ILocalizatio
             : SystemLanguages.FromTag(PlatformServices.Get<IDevice>().Language).ToString();
         Log.Info($"Resolved initial language identifier: '{initial}'.");
 
-        activeLanguageProperty = Core.Data?.GetProperty(Core.Data.DefaultLocalContainerKey, "localeLang", initial) ?? new(initial);
+        activeLanguageProperty =
+            Core.Data?.GetProperty(Core.Data.DefaultLocalContainerKey, "localeLang", initial) ?? new(initial);
         Log.Info($"Language identifier after save: '{activeLanguageProperty}'.");
 
         var language = GetLanguage(activeLanguageProperty.Value) ?? FallBack();

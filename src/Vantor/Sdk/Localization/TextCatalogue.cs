@@ -1,6 +1,8 @@
 namespace Vantor.Localization;
 
-/// <summary>The shipped texts: every file of the texts folder, each of the form { "KEY": { "en": "...", "de": "..." } }.</summary>
+/// <summary>
+/// The shipped texts: every file of the texts folder, each of the form { "KEY": { "en": "...", "de": "..." } }.
+/// </summary>
 public static class TextCatalogue
 {
     private const string Folder = "Localization/Texts";
@@ -9,7 +11,8 @@ public static class TextCatalogue
     private static readonly Lazy<Dictionary<string, Dictionary<string, string>>> ByLanguage = new(Read);
 
     /// <summary>The texts of a language such as "German", by key.</summary>
-    public static IReadOnlyDictionary<string, string> Of(string languageName) => ByLanguage.Value.GetValueOrDefault(languageName, None);
+    public static IReadOnlyDictionary<string, string> Of(string languageName) =>
+        ByLanguage.Value.GetValueOrDefault(languageName, None);
 
     private static Dictionary<string, Dictionary<string, string>> Read()
     {
@@ -37,7 +40,8 @@ public static class TextCatalogue
                 string language = SystemLanguages.FromTag(tag).ToString();
                 languages.TryAdd(language, []);
                 if (!languages[language].TryAdd(key, text.Value) && languages[language][key] != text.Value)
-                    Log.Warning($"{path} has another \"{tag}\" text for the key '{key}' than an earlier file, whose text is kept.");
+                    Log.Warning(
+                        $"{path} has another \"{tag}\" text for the key '{key}' than an earlier file, whose text is kept.");
             }
         }
     }

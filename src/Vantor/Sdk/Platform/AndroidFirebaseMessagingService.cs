@@ -104,7 +104,9 @@ public sealed class AndroidFirebaseMessagingService : CoreService, IFirebaseMess
     {
         try
         {
-            return Json.GetPropertyTreeFromJson(json).GetPropertyTree("data") is { HasSequentialLayout: false } data ? data : null;
+            return Json.GetPropertyTreeFromJson(json).GetPropertyTree("data") is { HasSequentialLayout: false } data
+                ? data
+                : null;
         }
         catch (Exception exception) when (exception is InvalidJsonFormatException or ArgumentException)
         {

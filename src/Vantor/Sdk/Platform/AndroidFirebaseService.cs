@@ -11,9 +11,10 @@ public sealed class AndroidFirebaseService : CoreService, IFirebaseService
 
     public void LogEvent(string name) => analytics?.LogEvent(name, null);
 
-    public void LogEvent<TValue>(string name, IEnumerable<KeyValuePair<string, TValue>>? parameters) => analytics?.LogEvent(name, parameters?
-        .Where(parameter => parameter.Value is null or string or bool or int or long or float or double)
-        .ToDictionary(parameter => parameter.Key, parameter => (object?)parameter.Value));
+    public void LogEvent<TValue>(string name, IEnumerable<KeyValuePair<string, TValue>>? parameters) =>
+        analytics?.LogEvent(name, parameters?
+            .Where(parameter => parameter.Value is null or string or bool or int or long or float or double)
+            .ToDictionary(parameter => parameter.Key, parameter => (object?)parameter.Value));
 
     public void LogEventOnce(string name)
     {

@@ -24,7 +24,8 @@ public sealed class FirebaseCloudMessagingConfigNode : ConfigNode
         if (android != "" && ios != "" && android != ios)
         {
             Log.Error($"{nameof(FirebaseCloudMessagingConfigNode)} error importing configuration from plist. Value of '{key}' in "
-                + $"AndroidParameters '{android}' is not equal to value in iOS plist '{ios}'. Make sure they are the same and import again.");
+                + $"AndroidParameters '{android}' is not equal to value in iOS plist '{ios}'. Make sure they are the same and "
+                + "import again.");
             return false;
         }
 

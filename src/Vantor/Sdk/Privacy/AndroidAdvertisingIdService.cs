@@ -14,7 +14,8 @@ public sealed class AndroidAdvertisingIdService : AdvertisingIdService
 
     private void AdvertisingIdInfoReceived(AdvertisingIdAnswer answer)
     {
-        Log.Info($"{Name}::AdvertisingIdInfoReceived isLimitAdTrackingEnabled: {answer.LimitsAdTracking} id: {Log.Mask(answer.Id)} "
+        Log.Info(
+            $"{Name}::AdvertisingIdInfoReceived isLimitAdTrackingEnabled: {answer.LimitsAdTracking} id: {Log.Mask(answer.Id)} "
             + $"errorMessage: {answer.Error}");
         var status = answer.LimitsAdTracking ? ConsentStatus.Denied : ConsentStatus.Granted;
         OnAdvertisingIdInfoReceived(new AdvertisingIdInfo(IsSupported: true, answer.Id, status, answer.Error));

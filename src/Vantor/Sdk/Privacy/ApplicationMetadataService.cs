@@ -8,11 +8,14 @@ public sealed class ApplicationMetadataService : CoreService, IApplicationMetada
     public string StoreApplicationIdentifier { get; private set; } = "";
 
     private LocalizedPrivacyPolicyUrls? UrlsOfDeviceLanguage => configNode.localizedUrls?.Find(urls =>
-        SystemLocaleProvider.CultureInfo.TwoLetterISOLanguageName.Equals(urls?.isoLanguageCode, StringComparison.OrdinalIgnoreCase));
+        SystemLocaleProvider.CultureInfo.TwoLetterISOLanguageName.Equals(
+            urls?.isoLanguageCode, StringComparison.OrdinalIgnoreCase));
 
-    public string? GetPrivacyPolicyUrl() => Absolute(UrlsOfDeviceLanguage is { } urls ? urls.privacyPolicyUrl : configNode.privacyPolicyUrl);
+    public string? GetPrivacyPolicyUrl() =>
+        Absolute(UrlsOfDeviceLanguage is { } urls ? urls.privacyPolicyUrl : configNode.privacyPolicyUrl);
 
-    public string? GetTermsOfServiceUrl() => Absolute(UrlsOfDeviceLanguage is { } urls ? urls.termsOfServiceUrl : configNode.termsOfServiceUrl);
+    public string? GetTermsOfServiceUrl() =>
+        Absolute(UrlsOfDeviceLanguage is { } urls ? urls.termsOfServiceUrl : configNode.termsOfServiceUrl);
 
     protected override void OnInitialize()
     {
@@ -21,5 +24,7 @@ public sealed class ApplicationMetadataService : CoreService, IApplicationMetada
     }
 
     private static string? Absolute(string? address) =>
-        string.IsNullOrEmpty(address) || address.Contains(':') ? address : PlatformServices.Get<IServerAddresses>().Content + address;
+        string.IsNullOrEmpty(address) || address.Contains(':')
+            ? address
+            : PlatformServices.Get<IServerAddresses>().Content + address;
 }

@@ -10,7 +10,10 @@ public sealed class ConsentService : CoreService, IConsentService
     private const string Asking = $"{Name} {nameof(AskForConsentAsync)}";
 
     private static readonly ConsentType[] SingleTypes =
-        [ConsentType.PrivacyPolicy, ConsentType.Analytics, ConsentType.Profiling, ConsentType.AdvertisingIdentifier, ConsentType.Over16YearsOld];
+    [
+        ConsentType.PrivacyPolicy, ConsentType.Analytics, ConsentType.Profiling, ConsentType.AdvertisingIdentifier,
+        ConsentType.Over16YearsOld,
+    ];
 
     private ConsentStatusController? controller;
     private ConsentViews views = new();
@@ -27,7 +30,8 @@ public sealed class ConsentService : CoreService, IConsentService
         return ConsentStatus.Unknown;
     }
 
-    public Dictionary<ConsentType, ConsentStatus> GetConsentStatuses() => SingleTypes.ToDictionary(type => type, GetConsentStatus);
+    public Dictionary<ConsentType, ConsentStatus> GetConsentStatuses() =>
+        SingleTypes.ToDictionary(type => type, GetConsentStatus);
 
     public List<ConsentState> GetConsentStatuses(ConsentType mask) =>
         [.. TypesIn(mask).Select(type => new ConsentState(type, GetConsentStatus(type)))];
@@ -148,5 +152,6 @@ public sealed class ConsentService : CoreService, IConsentService
     }
 
     // A listener that throws must not cost the player the rest of the answer.
-    private void Announce(ConsentType type, ConsentStatus status) => GameLog.Guard(() => ConsentStatusChanged?.Invoke(type, status));
+    private void Announce(ConsentType type, ConsentStatus status) =>
+        GameLog.Guard(() => ConsentStatusChanged?.Invoke(type, status));
 }

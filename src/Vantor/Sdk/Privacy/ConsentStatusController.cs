@@ -29,7 +29,8 @@ internal sealed class ConsentStatusController
             await consentStatusData.WaitForInitialization();
     }
 
-    public ConsentStatus GetConsentStatus(ConsentType type) => type == ConsentType.AdvertisingIdentifier && advertisingId is not null
+    public ConsentStatus GetConsentStatus(ConsentType type) => type == ConsentType.AdvertisingIdentifier
+        && advertisingId is not null
         ? advertisingId.GetCachedConsentStatus()
         : consentStatusData?.GetConsentStatus(type) ?? ConsentStatus.Unknown;
 

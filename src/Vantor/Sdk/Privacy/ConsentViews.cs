@@ -9,7 +9,10 @@ internal sealed record ConsentViewInfo(Type ViewType, ConsentType ConsentType)
 internal sealed class ConsentViews
 {
     private static readonly ConsentType[] ConsentPriority =
-        [ConsentType.PrivacyPolicy, ConsentType.Analytics, ConsentType.Profiling, ConsentType.Over16YearsOld, ConsentType.AdvertisingIdentifier];
+    [
+        ConsentType.PrivacyPolicy, ConsentType.Analytics, ConsentType.Profiling, ConsentType.Over16YearsOld,
+        ConsentType.AdvertisingIdentifier,
+    ];
 
     private readonly List<ConsentViewInfo> infos = [];
 

@@ -21,7 +21,8 @@ public sealed class PreferencesConsentStatusData : IConsentStatusData
 
     public ConsentStatus GetConsentStatus(ConsentType type) => (ConsentStatus)Prefs.GetInt(IConsentStatusData.KeyOf(type));
 
-    public void SetConsentStatus(ConsentType type, ConsentStatus status) => Prefs.SetInt(IConsentStatusData.KeyOf(type), (int)status);
+    public void SetConsentStatus(ConsentType type, ConsentStatus status) =>
+        Prefs.SetInt(IConsentStatusData.KeyOf(type), (int)status);
 
     public Task<bool> SaveConsentStatuses() => Task.FromResult(true);
 }
@@ -35,7 +36,8 @@ public sealed class DataServiceConsentStatusData : IConsentStatusData
     {
         if (data is null)
         {
-            Exceptions.Throw(new InvalidOperationException("DataServiceConsentStatusData requires Data module that is not installed. "
+            Exceptions.Throw(
+                new InvalidOperationException("DataServiceConsentStatusData requires Data module that is not installed. "
                 + "Either install Data module or change '$consentStatusDataTypeName' in '$ConsentConfigNode'."));
         }
     }
@@ -48,5 +50,6 @@ public sealed class DataServiceConsentStatusData : IConsentStatusData
 
     public Task<bool> SaveConsentStatuses() => data?.SaveAsync(data.DefaultLocalContainerKey) ?? Task.FromResult(false);
 
-    private SmartProperty<int>? PropertyOf(ConsentType type) => data?.GetProperty(data.DefaultLocalContainerKey, IConsentStatusData.KeyOf(type), 0);
+    private SmartProperty<int>? PropertyOf(ConsentType type) =>
+        data?.GetProperty(data.DefaultLocalContainerKey, IConsentStatusData.KeyOf(type), 0);
 }

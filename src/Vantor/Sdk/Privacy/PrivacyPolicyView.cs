@@ -35,7 +35,8 @@ public sealed class PrivacyPolicyView : IConsentView
         receiver.PopupClosed += OnClosed;
 
         var node = Core.Config.GetConfigNode<PrivacyPolicyViewConfigNode>(PrivacyPolicyViewConfigNode.ConfigKey);
-        PlatformServices.Get<IPrivacyPopup>().Show(ContentOf(node), node.pauseEngineWhenDisplayingPopup, receiver.NativePopupClosed);
+        PlatformServices.Get<IPrivacyPopup>().Show(
+            ContentOf(node), node.pauseEngineWhenDisplayingPopup, receiver.NativePopupClosed);
         return closed.Task;
 
         void OnClosed()

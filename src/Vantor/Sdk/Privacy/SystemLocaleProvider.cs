@@ -23,7 +23,8 @@ public static class SystemLocaleProvider
         CultureInfo = FindCulture($"{language}-{country}") ?? FindCulture(language) ?? CultureInfo.InvariantCulture;
     }
 
-    internal static CultureInfo? FindCulture(string name) => TryCreate(() => CultureInfo.GetCultureInfo(name, predefinedOnly: true));
+    internal static CultureInfo? FindCulture(string name) =>
+        TryCreate(() => CultureInfo.GetCultureInfo(name, predefinedOnly: true));
 
     private static T? TryCreate<T>(Func<T> create) where T : class
     {

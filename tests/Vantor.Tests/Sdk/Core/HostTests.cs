@@ -79,7 +79,12 @@ public class HostTests
         };
         var raised = new Event<string>
         {
-            actions = [Calling("Take", ParameterType.Int), Calling("TakeFloat", ParameterType.Int), Calling("Take", ParameterType.EventDefined)],
+            actions =
+            [
+                Calling("Take", ParameterType.Int),
+                Calling("TakeFloat", ParameterType.Int),
+                Calling("Take", ParameterType.EventDefined),
+            ],
         };
 
         raised.Execute("too early");

@@ -43,7 +43,8 @@ public class JsonTests
     public void OnlyTheNumberGrammarIsANumber()
     {
         Assert.All(new[] { "0", "-12", "1.50", "1e+9" }, text => Assert.True(JsonUtility.IsValidJsonNumber(text)));
-        Assert.All(new[] { "", "-", "01", "1.", "1e", "1e+", "+1", "1\n" }, text => Assert.False(JsonUtility.IsValidJsonNumber(text)));
+        Assert.All(
+            new[] { "", "-", "01", "1.", "1e", "1e+", "+1", "1\n" }, text => Assert.False(JsonUtility.IsValidJsonNumber(text)));
     }
 
     [Fact]
@@ -81,7 +82,8 @@ public class JsonTests
     [InlineData("Old.Round[], Vantor.Tests, Version=1.0.0.0, Culture=neutral, PublicKeyToken=null", typeof(Circle[]))]
     [InlineData("System.Collections.Generic.List`1[[Old.Round, Vantor.Tests]]", typeof(List<Circle>))]
     [InlineData("Old.Square, Nowhere", null)]
-    public void FormerNamesStillResolve(string name, Type? type) => Assert.Equal(type, ReflectionUtility.GetTypeIncludingFormerNames(name));
+    public void FormerNamesStillResolve(string name, Type? type) =>
+        Assert.Equal(type, ReflectionUtility.GetTypeIncludingFormerNames(name));
 
     [FormerlyKnownAs("Old.Round")]
     public sealed class Circle : IShape

@@ -119,7 +119,8 @@ public class PatchTests
         Assert.Null(tree.GetPropertyTree("no/such"));
         tree.Update(Json.GetPropertyTreeFromJson("""{"node":"text"}"""));
         Assert.True(tree.ContainsPropertyTreeKey("node"));
-        Assert.True(Logged("Requested path no/such cannot be resolved") && Logged("is not supported for values other than 'null'"));
+        Assert.True(
+            Logged("Requested path no/such cannot be resolved") && Logged("is not supported for values other than 'null'"));
     });
 
     private static Node LoadNode()

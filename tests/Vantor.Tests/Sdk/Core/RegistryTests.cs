@@ -99,7 +99,8 @@ public class RegistryTests
     }
 
     private static string[] NamesAfter(string prefix) =>
-        [.. Lines.Where(line => line.Message.StartsWith(prefix, StringComparison.Ordinal)).Select(line => line.Message.Split('.')[^1].TrimEnd('\''))];
+        [.. Lines.Where(line => line.Message.StartsWith(prefix, StringComparison.Ordinal))
+            .Select(line => line.Message.Split('.')[^1].TrimEnd('\''))];
 
     private static void UseServices(params Type[] types)
     {

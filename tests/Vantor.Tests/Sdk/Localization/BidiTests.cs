@@ -24,7 +24,8 @@ public class BidiTests(ITestOutputHelper output)
     [InlineData("\u0633\u0644\u0627\u0645", "\uFEE1\uFEFC\uFEB3")] // Lam and alef become one letter, which does not join on.
     [InlineData("\u0628\u064E\u064A\u062A", "\uFE96\uFEF4\u064E\uFE91")] // A vowel mark does not break the join.
     [InlineData("\u062F\u0631\u0628", "\uFE8F\uFEAD\uFEA9")]
-    public void TextIsMirroredJoinedAndReordered(string logical, string visual) => Assert.Equal(visual, BidiText.LogicalToVisual(logical));
+    public void TextIsMirroredJoinedAndReordered(string logical, string visual) =>
+        Assert.Equal(visual, BidiText.LogicalToVisual(logical));
 
     private static bool Passes(string[] fields)
     {

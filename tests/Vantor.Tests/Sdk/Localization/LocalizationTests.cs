@@ -28,7 +28,8 @@ public class LocalizationTests
     {
         Start(Texts);
         string shown = "";
-        var setter = new Entity("Label").Spawn().Add(new LocalizedTextSetter { localizedStringKey = "coins", textChanged = text => shown = text });
+        var setter = new Entity("Label").Spawn().Add(
+            new LocalizedTextSetter { localizedStringKey = "coins", textChanged = text => shown = text });
         Step();
         Assert.Equal("coins", shown);
 

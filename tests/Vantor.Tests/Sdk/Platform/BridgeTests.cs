@@ -27,7 +27,8 @@ public class BridgeTests
         Prefs.SetInt("consent_status_Analytics", (int)ConsentStatus.Granted);
         Start();
         var analytics = Core.GetService<IFirebaseService>()!;
-        analytics.LogEvent("mixed", new Dictionary<string, object?> { ["n"] = 1, ["b"] = true, ["none"] = null, ["date"] = DateTime.MinValue });
+        analytics.LogEvent(
+            "mixed", new Dictionary<string, object?> { ["n"] = 1, ["b"] = true, ["none"] = null, ["date"] = DateTime.MinValue });
         analytics.LogEventOnce("no_tablet");
         analytics.LogEventOnce("no_tablet");
 

@@ -99,7 +99,8 @@ public class ConsentTests
 
     private static void Tap(string name)
     {
-        var point = Canvas.All[^1].Entity.GetAllInChildren<Button>().Single(button => button.Entity.Name == name).Entity.Rect.ScreenRect.Center;
+        var point = Canvas.All[^1].Entity.GetAllInChildren<Button>().Single(
+            button => button.Entity.Name == name).Entity.Rect.ScreenRect.Center;
         InputFeed.FingerDown(0, point);
         InputFeed.FingerUp(0, point);
         Step(6);
@@ -110,11 +111,13 @@ public class ConsentTests
         public ConsentType SupportedConsentTypes => ConsentType.All;
 
         public virtual Task<ConsentViewResult> Show(IReadOnlyList<ConsentState> states) =>
-            Task.FromResult(new ConsentViewResult([.. states.Select(state => state with { ConsentStatus = ConsentStatus.Granted })]));
+            Task.FromResult(
+                new ConsentViewResult([.. states.Select(state => state with { ConsentStatus = ConsentStatus.Granted })]));
     }
 
     public sealed class Broken : Agreeing
     {
-        public override Task<ConsentViewResult> Show(IReadOnlyList<ConsentState> states) => Task.FromResult(new ConsentViewResult("broken"));
+        public override Task<ConsentViewResult> Show(IReadOnlyList<ConsentState> states) =>
+            Task.FromResult(new ConsentViewResult("broken"));
     }
 }

@@ -123,7 +123,9 @@ public sealed class ActivityService : AsyncCoreService, IActivityService
         }
         else if (!states.IsStarted || states.IsInTransition)
         {
-            Log.Info(states.IsStarted ? "Activity awaiting for end of state transition." : "Activity awaiting for state machine startup.");
+            Log.Info(states.IsStarted
+                ? "Activity awaiting for end of state transition."
+                : "Activity awaiting for state machine startup.");
             isAwaitingStates = true;
         }
         else

@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>The configuration document. It hands out typed nodes of its top-level keys, and keeps them current under patches.</summary>
+/// <summary>
+/// The configuration document. It hands out typed nodes of its top-level keys, and keeps them current under patches.
+/// </summary>
 public sealed class Config : PropertyTree
 {
     private readonly Dictionary<string, CachedNode> nodes = [];

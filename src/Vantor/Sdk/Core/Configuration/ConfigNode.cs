@@ -17,7 +17,9 @@ public interface IVersionedConfigNode
     bool UpgradeVersion();
 }
 
-/// <summary>The typed view of one top-level key. Its field names are the JSON keys, and their initial values the defaults.</summary>
+/// <summary>
+/// The typed view of one top-level key. Its field names are the JSON keys, and their initial values the defaults.
+/// </summary>
 public abstract class ConfigNode : IExternallyUpdated, IDeserializationCallback
 {
     public bool useThisConfig = true;

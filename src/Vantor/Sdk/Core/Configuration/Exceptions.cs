@@ -13,7 +13,8 @@ public static class Exceptions
         throwExceptions = diagnostics?.GetProperty(nameof(DiagnosticsConfig.throwExceptions), "true");
 
     /// <summary>Keeps the policy as it is now, whatever happens to the tree.</summary>
-    public static void Deinitialize() => throwExceptions = throwExceptions is null ? null : new SmartProperty<string>(throwExceptions.Value);
+    public static void Deinitialize() =>
+        throwExceptions = throwExceptions is null ? null : new SmartProperty<string>(throwExceptions.Value);
 
     /// <summary>May return, so the caller must be able to go on.</summary>
     public static void Throw(Exception exception)

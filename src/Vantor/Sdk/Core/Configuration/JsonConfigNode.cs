@@ -21,7 +21,9 @@ public abstract class JsonConfigNode : IExternallyUpdated
     protected virtual void OnContentExternallyUpdated() { }
 }
 
-/// <summary>The module in a <see cref="JsonConfigNode"/>'s key, where documents know it by another name than its assembly's.</summary>
+/// <summary>
+/// The module in a <see cref="JsonConfigNode"/>'s key, where documents know it by another name than its assembly's.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class ConfigModuleAttribute(string name) : Attribute
 {

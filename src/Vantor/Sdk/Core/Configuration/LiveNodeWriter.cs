@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vantor;
 
 /// <summary>Writes a patch into an object that somebody already holds.</summary>
@@ -24,7 +22,7 @@ internal static class LiveNodeWriter
     {
         var elementType = ReflectionUtility.GetArrayTypeElementType(list.GetType());
         var elements = patch.Keys
-            .Select(key => (Key: key, Index: int.TryParse(key, NumberStyles.None, CultureInfo.InvariantCulture, out int index) ? index : -1))
+            .Select(key => (Key: key, Index: int.TryParse(key, out int index) ? index : -1))
             .Where(element => element.Index >= 0)
             .ToList();
         if (list.IsFixedSize && elements.Exists(element => element.Index >= list.Count))

@@ -10,14 +10,17 @@ public sealed class PluginsRemoteHandlerConfig : ConfigNode
     public override string Key => DefaultConfigKey;
 }
 
-/// <summary>Applies the configuration patch that the plugins service, when one is installed, gets as a remote parameter.</summary>
+/// <summary>
+/// Applies the configuration patch that the plugins service, when one is installed, gets as a remote parameter.
+/// </summary>
 public sealed class PluginsRemoteConfigHandler : IRemoteConfigHandler
 {
     private string coreDiffKey = "";
 
     public void Initialize(Action? configDownloadedCallback)
     {
-        coreDiffKey = Core.Config.GetConfigNode<PluginsRemoteHandlerConfig>(PluginsRemoteHandlerConfig.DefaultConfigKey).coreDiffKey;
+        coreDiffKey =
+            Core.Config.GetConfigNode<PluginsRemoteHandlerConfig>(PluginsRemoteHandlerConfig.DefaultConfigKey).coreDiffKey;
         if (!string.IsNullOrEmpty(coreDiffKey))
             Core.InitializationSucceeded += CoreOnInitializationSucceeded;
         configDownloadedCallback?.Invoke();

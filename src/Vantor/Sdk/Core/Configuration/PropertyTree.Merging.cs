@@ -5,7 +5,9 @@ public partial class PropertyTree
     /// <summary>Merges a patch into the tree. Listeners hear of it only when this level is complete.</summary>
     public void Update(PropertyTree patch) => Merge(patch, mayReplaceTrees: false);
 
-    /// <summary>As <see cref="Update"/>, but any text may take a sub-tree's place: the way back from a patch needs that.</summary>
+    /// <summary>
+    /// As <see cref="Update"/>, but any text may take a sub-tree's place: the way back from a patch needs that.
+    /// </summary>
     internal void Restore(PropertyTree originals) => Merge(originals, mayReplaceTrees: true);
 
     private protected virtual void Merge(PropertyTree patch, bool mayReplaceTrees)

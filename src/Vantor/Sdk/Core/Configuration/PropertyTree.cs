@@ -34,7 +34,7 @@ public partial class PropertyTree
         if (!IsGiven(key))
             return null;
         return properties.GetValueOrDefault(key)
-            ?? (TrySplit(key, out string first, out string rest) ? propertyTrees.GetValueOrDefault(first)?.GetProperty(rest) : null);
+            ?? (TrySplit(key, out string first, out string rest) ? Child(first)?.GetProperty(rest) : null);
     }
 
     /// <summary>Creates the property, and the sub-trees on the way to it, when they are missing.</summary>
@@ -89,14 +89,15 @@ public partial class PropertyTree
     public void AddOrUpdateProperty(string key, string value) => GetProperty(key, value).Value = value;
 
     public bool RemoveProperty(string key) => IsGiven(key) && (properties.Remove(key)
-        || (TrySplit(key, out string first, out string rest) && propertyTrees.GetValueOrDefault(first)?.RemoveProperty(rest) == true));
+        || (TrySplit(key, out string first, out string rest) && Child(first)?.RemoveProperty(rest) == true));
 
     public bool RemovePropertyTree(string key)
     {
         if (!IsGiven(key))
             return false;
         if (!propertyTrees.Remove(key))
-            return TrySplit(key, out string first, out string rest) && propertyTrees.GetValueOrDefault(first)?.RemovePropertyTree(rest) == true;
+            return TrySplit(key, out string first, out string rest)
+                && Child(first)?.RemovePropertyTree(rest) == true;
 
         ObjectChanged?.Invoke();
         return true;
@@ -114,7 +115,9 @@ public partial class PropertyTree
     }
 
     internal PropertyTree? FindTree(string path) => propertyTrees.GetValueOrDefault(path)
-        ?? (TrySplit(path, out string first, out string rest) ? propertyTrees.GetValueOrDefault(first)?.FindTree(rest) : null);
+        ?? (TrySplit(path, out string first, out string rest) ? Child(first)?.FindTree(rest) : null);
+
+    private PropertyTree? Child(string key) => propertyTrees.GetValueOrDefault(key);
 
     private static bool IsGiven(string? key)
     {

@@ -28,7 +28,8 @@ internal static class StoredPatch
             if (IsInForce)
                 return Json.GetPropertyTreeFromJson(FileUtility.ReadTextFile(PatchFile, Folder));
         }
-        catch (Exception exception) when (exception is InvalidJsonFormatException or ArgumentException || AtomicFile.IsDiskTrouble(exception))
+        catch (Exception exception)
+            when (exception is InvalidJsonFormatException or ArgumentException || AtomicFile.IsDiskTrouble(exception))
         {
             Log.Error($"The stored configuration patch is damaged and will be discarded. {exception.Message}");
         }

@@ -86,7 +86,8 @@ public abstract class EventActionBase
     /// <summary>An object may go to a parameter of its base type, but a number is never widened.</summary>
     protected MethodInfo? FindMethod(Type type, Type[] argumentTypes) => type.GetMethod(
         classMethod,
-        BindingFlags.Public | BindingFlags.Static | BindingFlags.Instance | (argumentTypes is [{ IsValueType: true }] ? BindingFlags.ExactBinding : 0),
+        BindingFlags.Public | BindingFlags.Static | BindingFlags.Instance
+            | (argumentTypes is [{ IsValueType: true }] ? BindingFlags.ExactBinding : 0),
         argumentTypes);
 
     protected void Invoke() => Method?.Invoke(actionComponent, BindingFlags.DoNotWrapExceptions, null, InvokeParameters, null);

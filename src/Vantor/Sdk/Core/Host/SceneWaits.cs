@@ -22,7 +22,8 @@ public sealed class WaitForSceneLoad : Wait
         loading = Scenes.Load(sceneName);
     }
 
-    public WaitForSceneLoad(int buildIndex, SceneLoadMode mode = SceneLoadMode.Additive) : this(Scenes.Defined[buildIndex], mode) { }
+    public WaitForSceneLoad(
+        int buildIndex, SceneLoadMode mode = SceneLoadMode.Additive) : this(Scenes.Defined[buildIndex], mode) { }
 
     public override bool IsOver => loading.IsDone;
 }

@@ -25,7 +25,8 @@ public static class ThreadUtility
         }
 
         if (!dispatcherHasRun)
-            Log.Warning("The dispatcher method has never been called. Invoke InvokeAwaitingCallbacks or install the host-object service.");
+            Log.Warning("The dispatcher method has never been called. Invoke InvokeAwaitingCallbacks or install the host-object "
+                + "service.");
         callback();
     }
 
@@ -38,7 +39,8 @@ public static class ThreadUtility
     }
 
     /// <summary>Errors are logged and never leave the worker. The callback runs on the worker too.</summary>
-    public static void RunMethodInThread(Action? targetMethod, Action? callback = null) => StartWorker(targetMethod, targetMethod!, callback);
+    public static void RunMethodInThread(Action? targetMethod, Action? callback = null) =>
+        StartWorker(targetMethod, targetMethod!, callback);
 
     /// <inheritdoc cref="RunMethodInThread"/>
     public static void RunMethodInThreadAsync(Func<Task>? targetMethod, Action? callback = null) =>

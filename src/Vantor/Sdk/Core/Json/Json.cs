@@ -5,7 +5,8 @@ namespace Vantor.Serialization.Json;
 /// <summary>The framework's JSON: text is read into a <see cref="PropertyTree"/> and from there into objects' fields.</summary>
 public static class Json
 {
-    public static string SerializeToString(object? value, bool prettyPrint = false) => Finish(JsonSerializer.Serialize(value), prettyPrint);
+    public static string SerializeToString(object? value, bool prettyPrint = false) =>
+        Finish(JsonSerializer.Serialize(value), prettyPrint);
 
     public static PropertyTree SerializeToPropertyTree(object? value) => GetPropertyTreeFromJson(SerializeToString(value));
 
@@ -16,7 +17,8 @@ public static class Json
         Finish(JsonParser.GetJsonFromPropertyTree(propertyTree), prettyPrint);
 
     /// <exception cref="InvalidJsonFormatException"/>
-    public static object? DeserializeFromString(Type type, string? input) => DeserializeFromPropertyTree(type, GetPropertyTreeFromJson(input));
+    public static object? DeserializeFromString(Type type, string? input) =>
+        DeserializeFromPropertyTree(type, GetPropertyTreeFromJson(input));
 
     /// <exception cref="InvalidJsonFormatException"/>
     public static T? DeserializeFromString<T>(string? input) => DeserializeFromPropertyTree<T>(GetPropertyTreeFromJson(input));
@@ -48,7 +50,8 @@ public static class Json
     internal static string Quote(string? text) => Enquote(Escape(text));
 
     private static bool IsInvisible(int c) => c is < 0x20 or (>= 0x7F and <= 0x9F) or 0xAD or (>= 0x600 and <= 0x604) or 0x70F
-        or 0x17B4 or 0x17B5 or (>= 0x200C and <= 0x200F) or (>= 0x2028 and <= 0x202F) or (>= 0x2060 and <= 0x206F) or 0xFEFF or >= 0xFFF0;
+        or 0x17B4 or 0x17B5 or (>= 0x200C and <= 0x200F) or (>= 0x2028 and <= 0x202F) or (>= 0x2060 and <= 0x206F)
+            or 0xFEFF or >= 0xFFF0;
 
     private static string Finish(string json, bool prettyPrint) => prettyPrint ? JsonUtility.PrettyPrintJson(json) : json;
 }

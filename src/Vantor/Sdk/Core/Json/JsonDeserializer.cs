@@ -37,7 +37,8 @@ public static class JsonDeserializer
 
     /// <summary>The text may come from outside, so it can only choose among our own kinds of the requested type.</summary>
     private static Type? EncodedType(PropertyTree tree, Type? requested) =>
-        ReflectionUtility.GetTypeIncludingFormerNames(tree.Properties.GetValueOrDefault(JsonSerializer.EncodedTypeKey)?.Value) is { } named
+        ReflectionUtility.GetTypeIncludingFormerNames(
+            tree.Properties.GetValueOrDefault(JsonSerializer.EncodedTypeKey)?.Value) is { } named
         && ReflectionUtility.IsOwnType(named)
         && named.IsAssignableTo(requested ?? typeof(object))
             ? named
@@ -57,7 +58,8 @@ public static class JsonDeserializer
                 return list;
             case IDictionary dictionary when type.GenericTypeArguments is [var keyType, var valueType]:
                 foreach (string key in tree.Keys)
-                    dictionary[JsonValues.GetSerializedValue(keyType, key, JsonObjectType.String, "key")!] = ReadMember(valueType, tree, key, "value", args);
+                    dictionary[JsonValues.GetSerializedValue(keyType, key, JsonObjectType.String, "key")!] =
+                        ReadMember(valueType, tree, key, "value", args);
                 break;
             default:
                 ReadFields(instance, tree, args);
@@ -83,8 +85,9 @@ public static class JsonDeserializer
     {
         List<int> lengths = [tree.Count];
         bool elementsAreSequences = elementType == typeof(object) || ReflectionUtility.IsListOrArray(elementType);
-        for (var level = tree; !elementsAreSequences && level.PropertyTrees.Values.FirstOrDefault() is { HasSequentialLayout: true } inner; level = inner)
-            lengths.Add(inner.Count);
+        var first = tree;
+        while (!elementsAreSequences && (first = first.PropertyTrees.Values.FirstOrDefault()) is { HasSequentialLayout: true })
+            lengths.Add(first.Count);
 
         var array = Array.CreateInstance(elementType, [.. lengths]);
         Fill(tree, []);

@@ -34,9 +34,10 @@ public sealed class JsonParser
     public static string GetJsonFromPropertyTree(PropertyTree propertyTree)
     {
         string Member(string key, string value) => propertyTree.HasSequentialLayout ? value : $"{Json.Quote(key)}:{value}";
+        static string Scalar(SmartProperty<string> property) =>
+            property is JsonProperty { EnquoteValue: false } ? property.Value : Json.Quote(property.Value);
 
-        var scalars = propertyTree.Properties.Select(member =>
-            Member(member.Key, member.Value is JsonProperty { EnquoteValue: false } raw ? raw.Value : Json.Quote(member.Value.Value)));
+        var scalars = propertyTree.Properties.Select(member => Member(member.Key, Scalar(member.Value)));
         var trees = propertyTree.PropertyTrees.Select(member => Member(member.Key, GetJsonFromPropertyTree(member.Value)));
         string members = string.Join(',', scalars.Concat(trees));
         return propertyTree.HasSequentialLayout ? $"[{members}]" : $"{{{members}}}";
@@ -142,13 +143,15 @@ public sealed class JsonParser
         if (shortForm >= 0)
             return "\"\\/\b\f\n\r\t"[shortForm];
         if (Current != 'u')
-            throw new InvalidJsonFormatException($"The incoming character '{Current}' ({(int)Current}) is not a valid escaped character!");
+            throw new InvalidJsonFormatException(
+                $"The incoming character '{Current}' ({(int)Current}) is not a valid escaped character!");
 
         string digits = json.Substring(position + 1, Math.Min(4, json.Length - position - 1));
         position += 4;
         return ushort.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out ushort code)
             ? (char)code
-            : throw new InvalidJsonFormatException($"The incoming unicode sequence '0x{digits}' can not be parsed to an integer!");
+            : throw new InvalidJsonFormatException(
+                $"The incoming unicode sequence '0x{digits}' can not be parsed to an integer!");
     }
 
     private char SkipSpace()
@@ -165,6 +168,7 @@ public sealed class JsonParser
     private InvalidJsonFormatException Error(string problem)
     {
         int from = Math.Clamp(position - 10, 0, json.Length);
-        return new InvalidJsonFormatException($"JSON error at '{position}' '{json.Substring(from, Math.Min(30, json.Length - from))}': {problem}");
+        return new InvalidJsonFormatException(
+            $"JSON error at '{position}' '{json.Substring(from, Math.Min(30, json.Length - from))}': {problem}");
     }
 }

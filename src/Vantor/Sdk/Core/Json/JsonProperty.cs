@@ -11,7 +11,8 @@ public enum JsonObjectType
 }
 
 /// <summary>A scalar as text, which remembers what it was in the JSON.</summary>
-public sealed class JsonProperty(string value = "", JsonObjectType objectType = JsonObjectType.String) : SmartProperty<string>(value)
+public sealed class JsonProperty(string value = "", JsonObjectType objectType = JsonObjectType.String)
+    : SmartProperty<string>(value)
 {
     public JsonObjectType ObjectType { get; private set; } = objectType;
 
@@ -19,7 +20,8 @@ public sealed class JsonProperty(string value = "", JsonObjectType objectType = 
 
     public static JsonProperty Null() => new(PropertyTree.NullText, JsonObjectType.Null);
 
-    internal static JsonObjectType KindOf(SmartProperty<string> property) => (property as JsonProperty)?.ObjectType ?? JsonObjectType.String;
+    internal static JsonObjectType KindOf(SmartProperty<string> property) =>
+        (property as JsonProperty)?.ObjectType ?? JsonObjectType.String;
 
     internal static JsonProperty CopyOf(SmartProperty<string> property) => new(property.Value, KindOf(property));
 

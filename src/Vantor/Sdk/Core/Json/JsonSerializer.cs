@@ -17,7 +17,8 @@ public sealed class JsonSerializer
 
     /// <param name="key">Written before the value, unless it is empty.</param>
     /// <param name="dontSerializeFieldAttributesTypes">Fields with one of these marks are left out.</param>
-    public static string Serialize(object? objectToSerialize, string? key = null, Type[]? dontSerializeFieldAttributesTypes = null)
+    public static string Serialize(
+        object? objectToSerialize, string? key = null, Type[]? dontSerializeFieldAttributesTypes = null)
     {
         var serializer = new JsonSerializer(dontSerializeFieldAttributesTypes);
         serializer.Write(objectToSerialize, key, field: null);
@@ -40,7 +41,9 @@ public sealed class JsonSerializer
     private static string? DictionaryProblem(Type type) => type.GenericTypeArguments switch
     {
         [] => "Can't serialize non-generic dictionary",
-        [var key, _] => JsonUtility.IsKeyType(key) ? null : $"Type {key.FullName} can't be used as a key in serialized dictionary!",
+        [var key, _] => JsonUtility.IsKeyType(key)
+            ? null
+            : $"Type {key.FullName} can't be used as a key in serialized dictionary!",
         _ => "Can't serialize dictionary of different number of args than 2!",
     };
 
@@ -60,7 +63,8 @@ public sealed class JsonSerializer
             case ICustomJsonSerialization custom: builder.Append(JsonParser.GetJsonFromPropertyTree(custom.Serialize())); break;
             case IDictionary dictionary: WriteDictionary(dictionary); break;
             case Array { Rank: > 1, Length: > 0 } array: WriteDimension(array, []); break;
-            case IEnumerable items when !value.GetType().IsDefined(typeof(SerializeToJsonDirectlyAttribute)): WriteElements(items); break;
+            case IEnumerable items when !value.GetType().IsDefined(
+                typeof(SerializeToJsonDirectlyAttribute)): WriteElements(items); break;
             case nint or nuint: Log.Error($"Unable to parse object {value} of type {value.GetType()} with key {key}"); break;
             default: WriteObject(value, encodeType || EncodesType(value.GetType(), field)); break;
         }
@@ -83,7 +87,8 @@ public sealed class JsonSerializer
         var members = JsonUtility.GetSerializableFields(type, dontSerializeFieldAttributesTypes)
             .Select(field => (Value: field.GetValue(value), Key: JsonUtility.KeyOf(field), Field: (FieldInfo?)field));
         if (encodeType)
-            members = members.Prepend((ReflectionUtility.StripAssemblyFullyQualifiedTypeName(type.AssemblyQualifiedName!), EncodedTypeKey, null));
+            members = members.Prepend(
+                (ReflectionUtility.StripAssemblyFullyQualifiedTypeName(type.AssemblyQualifiedName!), EncodedTypeKey, null));
         WriteAll('{', members, member => Write(member.Value, member.Key, member.Field), '}');
     }
 
@@ -97,10 +102,12 @@ public sealed class JsonSerializer
 
     private void WriteDimension(Array array, int[] indices)
     {
+        IEnumerable<int> Positions() => Enumerable.Range(0, array.GetLength(indices.Length));
+
         if (indices.Length == array.Rank)
             Write(array.GetValue(indices), null, null);
         else
-            WriteAll('[', Enumerable.Range(0, array.GetLength(indices.Length)), index => WriteDimension(array, [.. indices, index]), ']');
+            WriteAll('[', Positions(), i => WriteDimension(array, [.. indices, i]), ']');
     }
 
     private void WriteDictionary(IDictionary dictionary)

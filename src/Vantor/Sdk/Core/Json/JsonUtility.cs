@@ -40,9 +40,10 @@ public static partial class JsonUtility
     }
 
     /// <summary>The fields that are mapped to JSON: the type's own first, then its bases'.</summary>
-    public static List<FieldInfo> GetSerializableFields(Type type, IReadOnlyCollection<Type>? ignoreFieldAttributesTypes = null) =>
+    public static List<FieldInfo> GetSerializableFields(
+        Type type, IReadOnlyCollection<Type>? ignoreFieldAttributesTypes = null) =>
         ReflectionUtility.GetAllFieldsForType(type).FindAll(field => IsMapped(field)
-            && (ignoreFieldAttributesTypes is null || !field.CustomAttributes.Any(mark => ignoreFieldAttributesTypes.Contains(mark.AttributeType))));
+            && ignoreFieldAttributesTypes?.Intersect(field.CustomAttributes.Select(mark => mark.AttributeType)).Any() != true);
 
     internal static FieldInfo? FindField(List<FieldInfo> fields, string key) =>
         fields.Find(field => field.Name == key) ?? fields.Find(field => KeyOf(field) == key);
@@ -54,5 +55,6 @@ public static partial class JsonUtility
     private static bool IsMapped(FieldInfo field) =>
         !field.FieldType.IsAssignableTo(typeof(Delegate))
         && !field.IsDefined(typeof(DontSerializeToJsonAttribute))
-        && (field.IsDefined(typeof(SerializeToJsonAttribute)) || (field.IsPublic && !field.IsDefined(typeof(NonSerializedAttribute))));
+        && (field.IsDefined(typeof(SerializeToJsonAttribute))
+            || (field.IsPublic && !field.IsDefined(typeof(NonSerializedAttribute))));
 }

@@ -9,7 +9,9 @@ internal static class JsonValues
 
     /// <summary>In a field the text "null" is no value, whether it was quoted or not.</summary>
     public static object? GetFieldValue(Type type, SmartProperty<string> property, string label) =>
-        property.Value == PropertyTree.NullText ? ZeroOf(type) : GetSerializedValue(type, property.Value, JsonProperty.KindOf(property), label);
+        property.Value == PropertyTree.NullText
+            ? ZeroOf(type)
+            : GetSerializedValue(type, property.Value, JsonProperty.KindOf(property), label);
 
     /// <summary>A text that does not convert is logged, and gives the type's zero.</summary>
     public static object? GetSerializedValue(Type type, string text, JsonObjectType kind, string label)

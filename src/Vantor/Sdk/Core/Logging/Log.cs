@@ -33,9 +33,11 @@ public static class Log
 
     public static void InfoFormat(string format, params object?[] args) => InfoFormat(DefaultPriority, null, format, args);
 
-    public static void InfoFormat(uint priority, string format, params object?[] args) => InfoFormat(priority, null, format, args);
+    public static void InfoFormat(uint priority, string format, params object?[] args) =>
+        InfoFormat(priority, null, format, args);
 
-    public static void InfoFormat(Entity? context, string format, params object?[] args) => InfoFormat(DefaultPriority, context, format, args);
+    public static void InfoFormat(Entity? context, string format, params object?[] args) =>
+        InfoFormat(DefaultPriority, context, format, args);
 
     public static void InfoFormat(uint priority, Entity? context, string format, params object?[] args) =>
         Instance.LogFormat(new MessageArgs(format, args), priority, Severity.Info, context);
@@ -48,7 +50,8 @@ public static class Log
 
     public static void WarningFormat(string format, params object?[] args) => WarningFormat(DefaultPriority, null, format, args);
 
-    public static void WarningFormat(uint priority, string format, params object?[] args) => WarningFormat(priority, null, format, args);
+    public static void WarningFormat(uint priority, string format, params object?[] args) =>
+        WarningFormat(priority, null, format, args);
 
     public static void WarningFormat(Entity? context, string format, params object?[] args) =>
         WarningFormat(DefaultPriority, context, format, args);
@@ -64,14 +67,17 @@ public static class Log
 
     public static void ErrorFormat(string format, params object?[] args) => ErrorFormat(DefaultPriority, null, format, args);
 
-    public static void ErrorFormat(uint priority, string format, params object?[] args) => ErrorFormat(priority, null, format, args);
+    public static void ErrorFormat(uint priority, string format, params object?[] args) =>
+        ErrorFormat(priority, null, format, args);
 
-    public static void ErrorFormat(Entity? context, string format, params object?[] args) => ErrorFormat(DefaultPriority, context, format, args);
+    public static void ErrorFormat(Entity? context, string format, params object?[] args) =>
+        ErrorFormat(DefaultPriority, context, format, args);
 
     public static void ErrorFormat(uint priority, Entity? context, string format, params object?[] args) =>
         Instance.LogFormat(new MessageArgs(format, args), priority, Severity.Error, context);
 
-    public static bool CanDisplayLog(Severity severity, uint priority = DefaultPriority) => Instance.CanDisplayLog(severity, priority);
+    public static bool CanDisplayLog(Severity severity, uint priority = DefaultPriority) =>
+        Instance.CanDisplayLog(severity, priority);
 
     public static bool CanDisplayLog(ILoggerOutputConfig source, Severity severity, uint priority = DefaultPriority) =>
         Instance.CanDisplayLog(source, severity, priority);
@@ -81,7 +87,8 @@ public static class Log
     public static void RemoveConfig(ILoggerOutputConfig source) => Instance.RemoveConfig(source);
 
     /// <summary>What a log may show of an identifier or a token: enough to tell two apart, too little to use.</summary>
-    public static string Mask(string? secret) => secret is { Length: > 12 } ? $"****{secret[^4..]}" : string.IsNullOrEmpty(secret) ? "" : "****";
+    public static string Mask(string? secret) =>
+        secret is { Length: > 12 } ? $"****{secret[^4..]}" : string.IsNullOrEmpty(secret) ? "" : "****";
 
     internal static void EnsureCreated() => _ = Instance;
 

@@ -44,14 +44,16 @@ public sealed class Logger
         foreach (var configuration in configurations)
         {
             if (Shows(configuration, severity, priority, ref categories))
-                configuration.Output.Log(message is Func<string> build ? build() : message?.ToString() ?? "Null", priority, severity, context);
+                configuration.Output.Log(
+                    message is Func<string> build ? build() : message?.ToString() ?? "Null", priority, severity, context);
         }
     }
 
     public void LogFormat(MessageArgs message, uint priority, Severity severity, object? context = null) =>
         Log(message, priority, severity, context);
 
-    public bool CanDisplayLog(Severity severity, uint priority) => CanDisplayLog(DefaultOutputConfiguration.Source, severity, priority);
+    public bool CanDisplayLog(Severity severity, uint priority) =>
+        CanDisplayLog(DefaultOutputConfiguration.Source, severity, priority);
 
     public bool CanDisplayLog(ILoggerOutputConfig source, Severity severity, uint priority)
     {
@@ -94,7 +96,8 @@ public sealed class Logger
         for (; owner is { Name: ['<', ..], DeclaringType: { } outer }; owner = outer)
             name = name.StartsWith('<') ? name : owner.Name;
 
-        string[] parts = $"{owner.Namespace}.{owner.Name.Split('`')[0]}.{name.TrimStart('<').Split('>')[0]}".TrimStart('.').Split('.');
+        string[] parts =
+            $"{owner.Namespace}.{owner.Name.Split('`')[0]}.{name.TrimStart('<').Split('>')[0]}".TrimStart('.').Split('.');
         return [.. parts.Select((_, last) => string.Join('.', parts[..(last + 1)]))];
     }
 
@@ -129,7 +132,8 @@ public sealed class Logger
             return;
         Log($"Output config '{source.GetType().FullName}' contains duplicate categories:\n"
             + string.Concat(duplicates.Select(group => group.Key + "\n"))
-            + "First found category will be used and duplicates will be removed. Remove duplicates from config to get rid of this warning.",
+            + "First found category will be used and duplicates will be removed. Remove duplicates from config to get rid of "
+            + "this warning.",
             0, Severity.Warning);
     }
 
@@ -141,6 +145,10 @@ public sealed class Logger
 
         /// <summary>Deepest first, so that the most specific one decides.</summary>
         public CategoryConfig[] Filters { get; } =
-            [.. (source.Categories ?? []).DistinctBy(filter => filter.category).OrderByDescending(filter => filter.category.AsSpan().Count('.'))];
+        [
+            .. (source.Categories ?? [])
+                .DistinctBy(filter => filter.category)
+                .OrderByDescending(filter => filter.category.AsSpan().Count('.')),
+        ];
     }
 }

@@ -7,7 +7,9 @@ public interface ILoggerConfiguratorService : ICoreService
     ILoggerOutputConfig? LoggerOutputConfig { get; }
 }
 
-/// <summary>The logger's place among the services. The logger loads its filters itself, since it is used before any start.</summary>
+/// <summary>
+/// The logger's place among the services. The logger loads its filters itself, since it is used before any start.
+/// </summary>
 [RequiredServices]
 public sealed class LoggerConfiguratorService : AsyncCoreService, ILoggerConfiguratorService
 {

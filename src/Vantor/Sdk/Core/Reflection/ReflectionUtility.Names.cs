@@ -26,9 +26,11 @@ public static partial class ReflectionUtility
     {
         try
         {
-            return Type.GetType(fullName, null, (module, name, _) => module is null ? FindWithoutModule(name) : module.GetType(name));
+            return Type.GetType(
+                fullName, null, (module, name, _) => module is null ? FindWithoutModule(name) : module.GetType(name));
         }
-        catch (Exception exception) when (exception is ArgumentException or IOException or BadImageFormatException or TypeLoadException)
+        catch (Exception exception)
+            when (exception is ArgumentException or IOException or BadImageFormatException or TypeLoadException)
         {
             return null;
         }
@@ -58,7 +60,8 @@ public static partial class ReflectionUtility
         if (stripped.EndsWith("]]", StringComparison.Ordinal))
         {
             Exceptions.Throw(new ArgumentException(
-                $"Invalid type name exception for type '{typeName}'. Generic types names are required to have assembly name specified"));
+                $"Invalid type name exception for type '{typeName}'. Generic types names are required to have assembly name "
+                    + "specified"));
         }
         return null;
     }
@@ -92,7 +95,8 @@ public static partial class ReflectionUtility
     }
 
     private static Type? FindWithoutModule(string fullName) =>
-        OwnAssemblies.Value.Select(assembly => assembly.GetType(fullName)).FirstOrDefault(type => type is not null) ?? Type.GetType(fullName);
+        OwnAssemblies.Value.Select(assembly => assembly.GetType(fullName)).FirstOrDefault(type => type is not null)
+            ?? Type.GetType(fullName);
 
     private static ConcurrentDictionary<string, string> FindFormerNames()
     {

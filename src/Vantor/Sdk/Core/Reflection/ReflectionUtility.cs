@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Vantor;
 
-/// <summary>Finds our own types, which are those of the framework and of the assemblies built on it, and makes instances.</summary>
+/// <summary>
+/// Finds our own types, which are those of the framework and of the assemblies built on it, and makes instances.
+/// </summary>
 public static partial class ReflectionUtility
 {
     private const BindingFlags DeclaredInstanceMembers =
@@ -11,7 +13,8 @@ public static partial class ReflectionUtility
     private static readonly Lazy<Assembly[]> OwnAssemblies = new(FindOwnAssemblies);
 
     // Loading every type is slow, so a lookup by name asks the assemblies instead.
-    private static readonly Lazy<Type[]> AllTypes = new(() => [.. OwnAssemblies.Value.SelectMany(assembly => assembly.GetTypes())]);
+    private static readonly Lazy<Type[]> AllTypes =
+        new(() => [.. OwnAssemblies.Value.SelectMany(assembly => assembly.GetTypes())]);
 
     /// <summary>Assemblies whose names begin with one of these are never looked at. Read once, at the first lookup.</summary>
     public static IReadOnlyList<string> IgnoredAssemblies { get; set; } = ["System", "Microsoft", "mscorlib", "netstandard"];
@@ -22,7 +25,8 @@ public static partial class ReflectionUtility
 
     public static object? CreateInstance(Type? type, params object?[] args) => type is null
         ? null
-        : Activator.CreateInstance(type, BindingFlags.Instance | BindingFlags.Public | BindingFlags.DoNotWrapExceptions, null, args, null);
+        : Activator.CreateInstance(
+            type, BindingFlags.Instance | BindingFlags.Public | BindingFlags.DoNotWrapExceptions, null, args, null);
 
     public static object? CreateInstance(string? typeFullName, params object?[] args) =>
         CreateInstance(GetTypeIncludingFormerNames(typeFullName), args);
@@ -32,9 +36,11 @@ public static partial class ReflectionUtility
         if (type is not { IsValueType: true } || type == typeof(void))
             return null;
         if (type.ContainsGenericParameters)
-            throw new ArgumentException($"The supplied value type <{type}> contains generic parameters, so the default value cannot be retrieved");
+            throw new ArgumentException(
+                $"The supplied value type <{type}> contains generic parameters, so the default value cannot be retrieved");
         if (!type.IsVisible)
-            throw new ArgumentException($"The supplied value type <{type}> is not a publicly-visible type, so the default value cannot be retrieved");
+            throw new ArgumentException(
+                $"The supplied value type <{type}> is not a publicly-visible type, so the default value cannot be retrieved");
 
         try
         {
@@ -42,7 +48,8 @@ public static partial class ReflectionUtility
         }
         catch (Exception exception)
         {
-            throw new ArgumentException("The Activator.CreateInstance method could not create a default instance of the supplied value "
+            throw new ArgumentException(
+                "The Activator.CreateInstance method could not create a default instance of the supplied value "
                 + $"type <{type}> (Inner Exception message: \"{exception.Message}\")", exception);
         }
     }
@@ -60,7 +67,8 @@ public static partial class ReflectionUtility
 
     /// <summary>An open generic base stands for any of its instances.</summary>
     public static bool InheritsOrImplements(Type checkedType, Type baseType) => baseType.IsGenericTypeDefinition
-        ? Lineage(checkedType).Concat(checkedType.GetInterfaces()).Any(type => type.IsGenericType && type.GetGenericTypeDefinition() == baseType)
+        ? Lineage(checkedType).Concat(checkedType.GetInterfaces()).Any(
+            type => type.IsGenericType && type.GetGenericTypeDefinition() == baseType)
         : checkedType.IsAssignableTo(baseType);
 
     public static bool IsListOrArray(Type type) => type.IsArray || (type.IsGenericType && type.IsAssignableTo(typeof(IList)));
@@ -72,7 +80,8 @@ public static partial class ReflectionUtility
         : throw new ArgumentException("Give type is not an array type");
 
     /// <summary>The instance fields of any visibility: the type's own first, then its bases'.</summary>
-    public static List<FieldInfo> GetAllFieldsForType(Type? t) => [.. Lineage(t).SelectMany(type => type.GetFields(DeclaredInstanceMembers))];
+    public static List<FieldInfo> GetAllFieldsForType(Type? t) =>
+        [.. Lineage(t).SelectMany(type => type.GetFields(DeclaredInstanceMembers))];
 
     private static IEnumerable<Type> Lineage(Type? type)
     {

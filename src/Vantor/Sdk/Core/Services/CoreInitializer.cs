@@ -22,7 +22,8 @@ internal sealed class CoreInitializer(Type facade, IReadOnlyList<Type> catalogue
 
     public Config Config => config ??= ConfigTools.LoadConfig();
 
-    public ServicesFacadeConfigNode FacadeNode => Config.GetConfigNode<ServicesFacadeConfigNode>(ServicesFacadeConfigNode.ConfigKey);
+    public ServicesFacadeConfigNode FacadeNode =>
+        Config.GetConfigNode<ServicesFacadeConfigNode>(ServicesFacadeConfigNode.ConfigKey);
 
     public T? GetService<T>() where T : class
     {
@@ -66,7 +67,8 @@ internal sealed class CoreInitializer(Type facade, IReadOnlyList<Type> catalogue
         if (!IsInitialized)
             Log.Warning("Cannot start deinitialization process until Core is initialized.");
         else if (IsDeinitializing)
-            Log.Warning("Core is being deinitialized. Cannot start another deinitialization process until current one is finished.");
+            Log.Warning(
+                "Core is being deinitialized. Cannot start another deinitialization process until current one is finished.");
         return IsInitialized && !IsDeinitializing;
     }
 

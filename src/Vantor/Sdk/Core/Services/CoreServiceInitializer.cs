@@ -18,7 +18,8 @@ internal abstract class CoreServiceInitializer(Type? serviceType, Type identifyi
     public PropertyInfo? CorePropertyInfo { get; set; }
 
     /// <summary>Null without the attribute, which is not the same as requiring nothing.</summary>
-    public IReadOnlyList<Type>? RequiredServices { get; } = ListOf<RequiredServicesAttribute, RequiredModulesAttribute>(serviceType);
+    public IReadOnlyList<Type>? RequiredServices { get; } =
+        ListOf<RequiredServicesAttribute, RequiredModulesAttribute>(serviceType);
 
     public IReadOnlyList<Type>? InitializeAfterServices { get; } =
         ListOf<InitializeAfterServicesAttribute, InitializeAfterModulesAttribute>(serviceType);
@@ -81,7 +82,8 @@ internal abstract class CoreServiceInitializer(Type? serviceType, Type identifyi
 
         try
         {
-            Log.Info($"Will initialize service {(AsyncService is null ? "synchronously" : "asynchronously")}: {identifyingType.Name}");
+            Log.Info(
+                $"Will initialize service {(AsyncService is null ? "synchronously" : "asynchronously")}: {identifyingType.Name}");
             service.Initialize();
             if (AsyncService is null)
                 ReportStart(service.IsInitialized);
@@ -134,7 +136,8 @@ internal sealed class TypeCoreServiceInitializer(Type type) : CoreServiceInitial
     type, type.GetInterfaces().FirstOrDefault(role => role.IsDefined(typeof(ServiceIdentifyingTypeAttribute))) ?? type);
 
 /// <summary>A keyed role, served by the class that the configuration names.</summary>
-internal sealed class TypeConfigurableCoreServiceInitializer(Type role, Config config) : CoreServiceInitializer(Resolve(role, config), role)
+internal sealed class TypeConfigurableCoreServiceInitializer(Type role, Config config)
+    : CoreServiceInitializer(Resolve(role, config), role)
 {
     private static Type? Resolve(Type role, Config config)
     {

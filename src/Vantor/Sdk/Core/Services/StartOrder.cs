@@ -45,21 +45,24 @@ internal sealed class StartOrder
         return Serving(required).Concat(Serving(record.InitializeAfterServices ?? []));
     }
 
-    private List<CoreServiceInitializer> Serving(IReadOnlyList<Type> types) => candidates.FindAll(record => types.Any(record.Matches));
+    private List<CoreServiceInitializer> Serving(IReadOnlyList<Type> types) =>
+        candidates.FindAll(record => types.Any(record.Matches));
 
     private string DescribeUnmetRequirements(CoreServiceInitializer record, IReadOnlyList<Type> required)
     {
         var missing = required.Where(type => Serving([type]).Count == 0).ToList();
         var redundant = required.Where(type => Serving([type]).Count > 1).ToList();
 
-        var text = new StringBuilder($"Cannot Initialize Core. Services required by '{record.ServiceType?.FullName}' are not set up correctly.");
+        var text = new StringBuilder(
+            $"Cannot Initialize Core. Services required by '{record.ServiceType?.FullName}' are not set up correctly.");
         if (missing.Count > 0)
             text.Append("\nMissing required services: ").AppendJoin(", ", missing.Select(type => $"'{type}'")).Append('.');
         if (redundant.Count > 0)
             text.Append("\nRedundant implementations found of required service types:");
         foreach (var type in redundant)
             text.Append($"\n'{type.FullName}': ").AppendJoin("", Serving([type]).Select(match => $"'{match.ServiceType}', "));
-        return text.Append("\nCheck Service Facade Config Node, install missing services or remove redundant implementations of services.")
+        return text.Append(
+            "\nCheck Service Facade Config Node, install missing services or remove redundant implementations of services.")
             .ToString();
     }
 }

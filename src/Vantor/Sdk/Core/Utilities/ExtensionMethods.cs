@@ -3,7 +3,8 @@ namespace Vantor.Collections;
 public static class ExtensionMethods
 {
     /// <summary>The items in their order, except that each one's dependencies are pulled in front of it.</summary>
-    public static List<T> TopologicalSort<T>(this IEnumerable<T> source, Func<T, IEnumerable<T>> dependencies, bool throwOnCycle = false)
+    public static List<T> TopologicalSort<T>(
+        this IEnumerable<T> source, Func<T, IEnumerable<T>> dependencies, bool throwOnCycle = false)
     {
         var visited = new HashSet<T>();
         var sorted = new List<T>();
@@ -36,14 +37,16 @@ public static class ExtensionMethods
             list.Swap(last, Draw(last + 1, random));
     }
 
-    public static void Swap<T>(this IList<T> list, int indexA, int indexB) => (list[indexA], list[indexB]) = (list[indexB], list[indexA]);
+    public static void Swap<T>(this IList<T> list, int indexA, int indexB) =>
+        (list[indexA], list[indexB]) = (list[indexB], list[indexA]);
 
     public static T Last<T>(this IList<T> list) => list[^1];
 
     /// <summary>The topmost <typeparamref name="T"/> of every branch below the component.</summary>
     public static List<T> GetFirstComponents<T>(this Component component) where T : class
     {
-        static IEnumerable<T> Below(Entity entity) => entity.Children.SelectMany(child => child.Get<T>()?.Yield() ?? Below(child));
+        static IEnumerable<T> Below(Entity entity) =>
+            entity.Children.SelectMany(child => child.Get<T>()?.Yield() ?? Below(child));
 
         return [.. Below(component.Entity)];
     }

@@ -13,7 +13,9 @@ public enum TargetDirectory
     StreamingAssets,
 }
 
-/// <summary>Files by a path within one of the application's folders. A write that a full or locked disk refuses has no effect.</summary>
+/// <summary>
+/// Files by a path within one of the application's folders. A write that a full or locked disk refuses has no effect.
+/// </summary>
 public static partial class FileUtility
 {
     private const string CannotWrite = "You can't write to Streaming assets in runtime!";
@@ -40,9 +42,11 @@ public static partial class FileUtility
 
     public static bool FileExists(string path, TargetDirectory target) => File.Exists(GetGlobalPathToFile(path, target));
 
-    public static bool DirectoryExists(string path, TargetDirectory target) => Directory.Exists(GetGlobalPathToFile(path, target));
+    public static bool DirectoryExists(string path, TargetDirectory target) =>
+        Directory.Exists(GetGlobalPathToFile(path, target));
 
-    public static byte[] ReadBinaryFile(string path, TargetDirectory target) => File.ReadAllBytes(GetGlobalPathToFile(path, target));
+    public static byte[] ReadBinaryFile(string path, TargetDirectory target) =>
+        File.ReadAllBytes(GetGlobalPathToFile(path, target));
 
     public static string ReadTextFile(string path, TargetDirectory target) => File.ReadAllText(GetGlobalPathToFile(path, target));
 
@@ -91,7 +95,9 @@ public static partial class FileUtility
 
     public static int GetHResultFromErrorCode(int errorCode) => unchecked((int)0x80070000) | errorCode;
 
-    /// <summary>Whether a failure is an everyday one, which leaves the operation without effect. Others are raised again.</summary>
+    /// <summary>
+    /// Whether a failure is an everyday one, which leaves the operation without effect. Others are raised again.
+    /// </summary>
     public static bool HandleIoException(Exception exception) =>
         exception is not IOException or FileNotFoundException or DirectoryNotFoundException
         || exception.HResult == UnixDiskFull

@@ -21,5 +21,6 @@ public static class SimpleGuid
     public static string NextGuid(string previousGuid, int maxLength) =>
         NextGuid(previousGuid) is var next && next.Length <= maxLength ? next : FirstGuid(maxLength);
 
-    public static string NextGuidOfLength(string previousGuid, int length) => NextGuid(previousGuid.PadLeft(length, Alphabet[0]), length);
+    public static string NextGuidOfLength(string previousGuid, int length) =>
+        NextGuid(previousGuid.PadLeft(length, Alphabet[0]), length);
 }

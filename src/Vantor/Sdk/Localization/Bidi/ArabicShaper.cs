@@ -1,12 +1,15 @@
 namespace Vantor.Localization;
 
-/// <summary>Replaces Arabic letters by the forms that join their neighbours, for a renderer that draws one glyph for each character.</summary>
+/// <summary>
+/// Replaces Arabic letters by the forms that join their neighbours, for a renderer that draws one glyph for each character.
+/// </summary>
 internal static class ArabicShaper
 {
     private const int Lam = 0x0644;
 
     /// <summary>The isolated ligature of lam with each kind of alef; the final one follows it.</summary>
-    private static readonly Dictionary<int, int> LamAlef = new() { [0x0622] = 0xFEF5, [0x0623] = 0xFEF7, [0x0625] = 0xFEF9, [0x0627] = 0xFEFB };
+    private static readonly Dictionary<int, int> LamAlef =
+        new() { [0x0622] = 0xFEF5, [0x0623] = 0xFEF7, [0x0625] = 0xFEF9, [0x0627] = 0xFEFB };
 
     /// <summary>Takes and gives logical order.</summary>
     public static int[] Shape(int[] text)

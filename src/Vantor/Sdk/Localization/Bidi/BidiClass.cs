@@ -20,7 +20,9 @@ internal static class BidiClasses
         /// <summary>Plays no further part once the embedding levels are known (rule X9).</summary>
         public bool IsRemoved => type is BidiClass.BN or (>= BidiClass.LRE and <= BidiClass.PDF);
 
-        /// <summary>The side that a resolved type pulls its neighbours to; numbers count as right to left. ON for neither.</summary>
+        /// <summary>
+        /// The side that a resolved type pulls its neighbours to; numbers count as right to left. ON for neither.
+        /// </summary>
         public BidiClass Pull => type switch
         {
             BidiClass.L => BidiClass.L,

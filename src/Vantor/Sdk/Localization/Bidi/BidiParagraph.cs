@@ -2,7 +2,9 @@ using static Vantor.Localization.BidiClass;
 
 namespace Vantor.Localization;
 
-/// <summary>One paragraph, set on one line, under the Unicode Bidirectional Algorithm. Comments name the rules of UAX #9.</summary>
+/// <summary>
+/// One paragraph, set on one line, under the Unicode Bidirectional Algorithm. Comments name the rules of UAX #9.
+/// </summary>
 public sealed class BidiParagraph
 {
     /// <summary>The level of an embedding control or another character that is not drawn.</summary>

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vantor.Localization;
 
-/// <summary>How an Arabic letter joins: not at all, to the right, to the left, to both sides, by causing it, or by being passed over.</summary>
+/// <summary>
+/// How an Arabic letter joins: not at all, to the right, to the left, to both sides, by causing it, or by being passed over.
+/// </summary>
 internal enum Joining
 {
     U,
@@ -86,7 +88,8 @@ internal sealed class BidiTables
             ranges =
             [
                 .. (rangesByValue ?? new PropertyTree()).Properties
-                    .SelectMany(value => ReadEntries(value.Value.Value), (value, range) => (range[0], range[^1], Enum.Parse<T>(value.Key)))
+                    .SelectMany(value => ReadEntries(value.Value.Value),
+                        (value, range) => (range[0], range[^1], Enum.Parse<T>(value.Key)))
                     .Order(),
             ];
             firsts = Array.ConvertAll(ranges, range => range.First);

@@ -30,7 +30,8 @@ public static class BidiText
         int[] shaped = ArabicShaper.Shape([.. line]);
         var paragraph = new BidiParagraph(shaped);
         foreach (int i in paragraph.VisualOrder())
-            visual.Append(char.ConvertFromUtf32(paragraph.Levels[i] % 2 == 1 ? BidiTables.Current.MirrorOf(shaped[i]) : shaped[i]));
+            visual.Append(
+                char.ConvertFromUtf32(paragraph.Levels[i] % 2 == 1 ? BidiTables.Current.MirrorOf(shaped[i]) : shaped[i]));
         return visual;
     }
 }

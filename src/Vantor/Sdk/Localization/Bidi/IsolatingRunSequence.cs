@@ -2,10 +2,13 @@ using static Vantor.Localization.BidiClass;
 
 namespace Vantor.Localization;
 
-/// <summary>Characters of one embedding level whose directions are resolved together. Comments name the rules of UAX #9.</summary>
+/// <summary>
+/// Characters of one embedding level whose directions are resolved together. Comments name the rules of UAX #9.
+/// </summary>
 /// <param name="start">The direction of what lies before the sequence.</param>
 /// <param name="end">The direction of what follows it.</param>
-internal sealed class IsolatingRunSequence(List<int> indices, int[] text, BidiClass[] paragraphTypes, int level, BidiClass start, BidiClass end)
+internal sealed class IsolatingRunSequence(
+    List<int> indices, int[] text, BidiClass[] paragraphTypes, int level, BidiClass start, BidiClass end)
 {
     private const int MaxOpenBrackets = 63;
 
@@ -102,7 +105,9 @@ internal sealed class IsolatingRunSequence(List<int> indices, int[] text, BidiCl
         if (inside.Count == 0)
             return;
 
-        var direction = inside.Contains(embedding) ? embedding : types[..open].Select(type => type.Pull).LastOrDefault(pull => pull != ON, start);
+        var direction = inside.Contains(embedding)
+            ? embedding
+            : types[..open].Select(type => type.Pull).LastOrDefault(pull => pull != ON, start);
         foreach (int bracket in (ReadOnlySpan<int>)[open, close])
         {
             types[bracket] = direction;
@@ -112,7 +117,8 @@ internal sealed class IsolatingRunSequence(List<int> indices, int[] text, BidiCl
     }
 
     // N1, N2
-    private void ResolveNeutrals() => ReplaceRuns(type => type.Pull == ON, (before, after) => before.Pull == after.Pull ? before.Pull : embedding);
+    private void ResolveNeutrals() =>
+        ReplaceRuns(type => type.Pull == ON, (before, after) => before.Pull == after.Pull ? before.Pull : embedding);
 
     /// <summary>Gives each longest run of matching types the type that its two neighbours decide.</summary>
     private void ReplaceRuns(Func<BidiClass, bool> matches, Func<BidiClass, BidiClass, BidiClass> decide)

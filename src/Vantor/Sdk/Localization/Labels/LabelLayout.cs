@@ -9,12 +9,15 @@ internal sealed partial class LabelLayout(ILocalizedLabel label, IFont font)
     private const int WrapStep = 6;
 
     private readonly int glyphSize = font.IsDynamic ? label.FontSize : font.Size;
-    private readonly float realLineHeight = font.LineHeight + (LocalizationConfigNode.Current.ConfigurationOf(font)?.lineHeightOffset ?? 1);
+    private readonly float realLineHeight =
+        font.LineHeight + (LocalizationConfigNode.Current.ConfigurationOf(font)?.lineHeightOffset ?? 1);
 
     [GeneratedRegex("""(<\/?\w+>)|(<\w+=("?#\w+"?|\d+)>)""")]
     private static partial Regex RichTextTags { get; }
 
-    /// <summary>Blanks end a word and are dropped; the commas and the full stop of East Asian scripts end it and stay with it.</summary>
+    /// <summary>
+    /// Blanks end a word and are dropped; the commas and the full stop of East Asian scripts end it and stay with it.
+    /// </summary>
     [GeneratedRegex("[^ \f\uFF0C\u3002\u3001]*[\uFF0C\u3002\u3001]|(?<spaced>[^ \f\uFF0C\u3002\u3001]+)")]
     private static partial Regex Words { get; }
 
@@ -88,6 +91,7 @@ internal sealed partial class LabelLayout(ILocalizedLabel label, IFont font)
             shown = BidiText.LogicalToVisual(shown);
 
         var glyphs = shown.Select(character => font.Measure(character, glyphSize, label.FontStyle)).ToList();
-        return new Word(raw, IsNonWhitespace: true, glyphs.Sum(glyph => glyph.Advance), glyphs.Max(glyph => glyph.Height), appendSpace);
+        return new Word(
+            raw, IsNonWhitespace: true, glyphs.Sum(glyph => glyph.Advance), glyphs.Max(glyph => glyph.Height), appendSpace);
     }
 }

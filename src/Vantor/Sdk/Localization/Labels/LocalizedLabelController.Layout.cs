@@ -11,7 +11,8 @@ public sealed partial class LocalizedLabelController
         if (!Core.IsInitialized)
             return;
 
-        string logical = TextUtility.ToCase(GetTranslatedString(), caseFormat, LocalizedEntry.Service?.ActiveLanguage?.CultureInfo);
+        string logical =
+            TextUtility.ToCase(GetTranslatedString(), caseFormat, LocalizedEntry.Service?.ActiveLanguage?.CultureInfo);
         bool needsReordering = TextUtility.IsAnyCharacterRightToLeft(logical);
         string ToDrawingOrder(string text) => needsReordering ? TextUtility.ToVisualOrder(text) : text;
 
@@ -41,7 +42,8 @@ public sealed partial class LocalizedLabelController
         }
         catch (FormatException exception)
         {
-            Log.Error($"Incorrect parameters count ({parameters.Count}) in label using translated string key \"{localizedStringKey}\". "
+            Log.Error(
+                $"Incorrect parameters count ({parameters.Count}) in label using translated string key \"{localizedStringKey}\". "
                 + $"FormatException message: {exception.Message}", context: label?.Context);
         }
         return useNonLocalizedTextInput ? nonLocalizedText : service?.GetString(localizedStringKey) ?? localizedStringKey;
@@ -62,7 +64,8 @@ public sealed partial class LocalizedLabelController
     }
 
     private IFont ChooseFont(IFont own, string text) =>
-        (UseLanguageFontForNonLocalized || !useNonLocalizedTextInput) && LocalizedEntry.Service is { ActiveLanguage: not null } service
+        (UseLanguageFontForNonLocalized || !useNonLocalizedTextInput)
+            && LocalizedEntry.Service is { ActiveLanguage: not null } service
             ? service.ValidateFontForCurrentLanguage(own)
             : FontUtility.ValidateText(own, text);
 }

@@ -44,7 +44,9 @@ internal sealed class Paragraph(int spaceWidth, int capacity = 0)
     /// <summary>An empty paragraph with room for these words and some more line breaks.</summary>
     public Paragraph NewSpare() => new(spaceWidth, words.Count + 10);
 
-    /// <summary>Refills a spare with these words, beginning a new line wherever the next one would end beyond the length.</summary>
+    /// <summary>
+    /// Refills a spare with these words, beginning a new line wherever the next one would end beyond the length.
+    /// </summary>
     public void WrapInto(Paragraph wrapped, int maxLength)
     {
         wrapped.Clear();
@@ -69,7 +71,9 @@ internal sealed class Paragraph(int spaceWidth, int capacity = 0)
         }
     }
 
-    /// <summary>Every line of a right-to-left text begins with the mark, so that none turns round for starting with a Latin word.</summary>
+    /// <summary>
+    /// Every line of a right-to-left text begins with the mark, so that none turns round for starting with a Latin word.
+    /// </summary>
     public string BuildText()
     {
         bool isRightToLeft = words.Count > 0 && TextUtility.IsCharacterRAndAlCat(words[0].RawLogicalString, 0);

@@ -18,7 +18,8 @@ public class LocalizedEntry
     public string? localeKey { get => localizedStringKey; set => localizedStringKey = value; }
 
     /// <summary>The text to show. Without a localization service a key stands for itself.</summary>
-    public string Value => isValueLocalizedStringKey ? Service?.GetString(localizedStringKey) ?? localizedStringKey ?? "" : rawString ?? "";
+    public string Value =>
+        isValueLocalizedStringKey ? Service?.GetString(localizedStringKey) ?? localizedStringKey ?? "" : rawString ?? "";
 
     internal static ILocalizationService? Service => Application.IsPlaying ? Core.Localization : null;
 
@@ -27,7 +28,8 @@ public class LocalizedEntry
     internal static string OrEmpty(string? text, bool isKey, Entity? context = null)
     {
         if (text is null)
-            Log.Warning($"Setting null reference as a {(isKey ? "key" : "text")}. Make sure this was intended!", context: context);
+            Log.Warning(
+                $"Setting null reference as a {(isKey ? "key" : "text")}. Make sure this was intended!", context: context);
         return text ?? "";
     }
 

@@ -23,8 +23,11 @@ public static class TextUtility
 
     public static bool IsAnyCharacterRightToLeft(string? text) => (text ?? "").EnumerateRunes().Any(IsRightToLeft);
 
-    /// <summary>The text as it is drawn from left to right. One that begins with a right-to-left letter gets the mark before it.</summary>
-    public static string ToVisualOrder(string text) => BidiText.LogicalToVisual(IsCharacterRAndAlCat(text, 0) ? RightToLeftMark + text : text);
+    /// <summary>
+    /// The text as it is drawn from left to right. One that begins with a right-to-left letter gets the mark before it.
+    /// </summary>
+    public static string ToVisualOrder(string text) =>
+        BidiText.LogicalToVisual(IsCharacterRAndAlCat(text, 0) ? RightToLeftMark + text : text);
 
     public static string ToCase(string text, TextCaseFormat format, CultureInfo? culture = null) => format switch
     {
@@ -51,7 +54,8 @@ public static class TextUtility
     }
 
     /// <summary>Only changes the case: the direction plays no part.</summary>
-    public static string GetNonWrappedVisualStringFromBdiString(string text, bool rightToLeft, TextCaseFormat format, CultureInfo? culture = null) =>
+    public static string GetNonWrappedVisualStringFromBdiString(
+        string text, bool rightToLeft, TextCaseFormat format, CultureInfo? culture = null) =>
         ToCase(text, format, culture);
 
     private static bool IsRightToLeft(Rune rune) =>
