@@ -5,6 +5,8 @@ namespace Vantor.Serialization.Json;
 /// <summary>The framework's JSON: text is read into a <see cref="PropertyTree"/> and from there into objects' fields.</summary>
 public static class Json
 {
+    private const string Withdrawn = "This operation is no longer supported, due to Container being removed";
+
     public static string SerializeToString(object? value, bool prettyPrint = false) =>
         Finish(JsonSerializer.Serialize(value), prettyPrint);
 
@@ -28,6 +30,18 @@ public static class Json
 
     public static T? DeserializeFromPropertyTree<T>(PropertyTree? propertyTree) =>
         DeserializeFromPropertyTree(typeof(T), propertyTree) is T value ? value : default;
+
+    [Obsolete(Withdrawn)]
+    public static object SerializeToContainer(object? value) => throw new NotSupportedException(Withdrawn);
+
+    [Obsolete(Withdrawn)]
+    public static object GetContainerFromJson(string input) => throw new NotSupportedException(Withdrawn);
+
+    [Obsolete(Withdrawn)]
+    public static T DeserializeFromContainer<T>(object container) => throw new NotSupportedException(Withdrawn);
+
+    [Obsolete(Withdrawn)]
+    public static string GetJsonFromContainer(object container) => throw new NotSupportedException(Withdrawn);
 
     public static string Enquote(string val) => $"\"{val}\"";
 

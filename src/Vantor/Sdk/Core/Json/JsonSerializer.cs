@@ -64,7 +64,8 @@ public sealed class JsonSerializer
             case IDictionary dictionary: WriteDictionary(dictionary); break;
             case Array { Rank: > 1, Length: > 0 } array: WriteDimension(array, []); break;
             case IEnumerable items when !value.GetType().IsDefined(
-                typeof(SerializeToJsonDirectlyAttribute)): WriteElements(items); break;
+                typeof(SerializeToJsonDirectlyAttribute)):
+                WriteElements(items); break;
             case nint or nuint: Log.Error($"Unable to parse object {value} of type {value.GetType()} with key {key}"); break;
             default: WriteObject(value, encodeType || EncodesType(value.GetType(), field)); break;
         }

@@ -35,6 +35,15 @@ public interface IConfig
     string GetParameter(string key, string defaultValue);
 }
 
+/// <summary>A notification as the plugins service describes it.</summary>
+public sealed class Push
+{
+    public string text = "";
+    public Dictionary<string, string> additionalData = [];
+    public DateTime when;
+    public string type = "";
+}
+
 public interface IBackRequestHandler
 {
     void ProcessBackRequest();

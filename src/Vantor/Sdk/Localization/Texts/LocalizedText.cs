@@ -15,7 +15,8 @@ public class LocalizedText(LocalizedEntry entry, List<LocalizedEntry>? parameter
     public LocalizedText(string key, List<LocalizedEntry>? parameters = null) : this(new LocalizedEntry(key), parameters) { }
 
     public LocalizedText(string value, bool isKey, List<LocalizedEntry>? parameters = null) : this(
-        new LocalizedEntry(value, isKey), parameters) { }
+        new LocalizedEntry(value, isKey), parameters)
+    { }
 
     public event Action? BecameDirty;
 
