@@ -34,7 +34,8 @@ public static class Vehicles
         if (order.Course is null)
             return vehicle;
 
-        CrashEffects.AddTo(vehicle, spec);
+        if (spec.Kind != VehicleKind.Train)
+            CrashEffects.AddTo(vehicle, spec);
         if (!order.Loops)
             AddMood(entity, spec);
         return vehicle;

@@ -193,6 +193,24 @@ public class TrafficScenarios
         }
     });
 
+    [Fact]
+    public void ARestartFromTheFirstStageBringsItsSignalBackAsItBegan() => Play(device => device.AtLevel(5), game =>
+    {
+        game.StartPlaying();
+        var barrier = game.Level.Entity.GetAllInChildren<BlockBarrier>()[^1];
+        GameManager.SwitchSignals();
+        game.FinishStageAtOnce();
+        game.Tap("NextStage");
+        game.DeclineUntil(() => !barrier.IsLive && game.IsPlaying);
+
+        bool? button = null;
+        GameManager.OnSwitchSignalsStartStatus += green => button = green;
+        GameManager.LevelRestart(false);
+        game.Step(2);
+        Assert.True(barrier.IsLive);
+        Assert.Equal((barrier.AllowDrive, barrier.AllowDrive), (barrier.m_Allow, button));
+    });
+
     private static void Play(Action<GameDriver> script) => Play(device => device, script);
 
     private static void Play(Func<TestDevice, TestDevice> prepare, Action<GameDriver> script)

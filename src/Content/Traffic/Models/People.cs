@@ -7,12 +7,12 @@ internal static class People
 {
     private const float HeadHeight = 3.85f;
 
-    public static void Man(Sketch s) => Hair(Figure(s, Tan, Navy), Brown);
+    public static void Man(Sketch s) => Hair(Figure(s, Tan, Navy, sleeves: Tan), Brown);
 
-    public static void Woman(Sketch s) => Skirt(Hair(Figure(s, Fair, Fair), Orange), Paint)
+    public static void Woman(Sketch s) => Skirt(Hair(Figure(s, Fair, Fair, sleeves: Fair), Orange), Paint)
         .Egg(new(0, 3.7f, -1), new(0.45f, 0.8f, 0.45f), Orange);
 
-    public static void Child(Sketch s) => Cap(Figure(s, Dark, Blue, scale: 0.8f), Red, 0.8f)
+    public static void Child(Sketch s) => Cap(Figure(s, Dark, Blue, sleeves: Dark, scale: 0.8f), Red, 0.8f)
         .Box(-1.1f, -0.4f, 1.3f, 2.4f, 1.1f, Yellow, 0.2f);
 
     public static void Tourist(Sketch s) => Hat(Figure(s, Fair, Sand), Cream, Teal, 1.3f)
@@ -55,18 +55,19 @@ internal static class People
         .Ball(new(1.4f, 4.3f, 1.25f), 0.4f, Yellow);
 
     /// <summary>A head, a painted top, and arms and legs that swing against each other.</summary>
-    private static Sketch Figure(Sketch s, Color skin, Color legs, float scale = 1)
+    /// <param name="sleeves">Needed by a figure that gets repainted, since a new colour reaches only the body.</param>
+    private static Sketch Figure(Sketch s, Color skin, Color legs, Color? sleeves = null, float scale = 1)
     {
         s.At(default, () => Head(s, skin).Box(-0.55f, 0.55f, 1.4f, 3.1f, 1.6f, Paint, 0.25f), scale: scale);
         return s.Row(2, -1, 1, (_, side) => s
             .Limb(new Vector3(side * 0.4f, 1.55f, 0) * scale, side * 42, leg => leg.At(default, () => leg
                 .Box(-0.3f, 0.3f, -1.25f, 0, 0.62f, legs).Box(-0.33f, 0.6f, -1.55f, -1.2f, 0.68f, Tyre), scale: scale))
             .Limb(new Vector3(side * 1.02f, 2.85f, 0) * scale, side * -48, arm => arm.At(default, () => arm
-                .Box(-0.25f, 0.25f, -0.9f, 0.15f, 0.46f, Paint).Ball(new(0, -1.1f, 0), 0.32f, skin), scale: scale)));
+                .Box(-0.25f, 0.25f, -0.9f, 0.15f, 0.46f, sleeves ?? Paint).Ball(new(0, -1.1f, 0), 0.32f, skin), scale: scale)));
     }
 
     private static Sketch Head(Sketch s, Color skin) => s.Ball(new(0, HeadHeight, 0), 0.88f, skin)
-        .Pair(0.3f, 0.7f, 0.88f, 3.75f, 4, 0.17f, Tyre);
+        .Pair(0.3f, 0.6f, 0.82f, 3.75f, 4, 0.17f, Tyre);
 
     private static Sketch Hair(Sketch s, Color color) =>
         s.Egg(new(0, HeadHeight + 0.25f, -0.2f), new(0.95f, 0.78f, 0.88f), color);

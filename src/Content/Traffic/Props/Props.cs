@@ -10,6 +10,9 @@ public static partial class Props
 {
     private const float ZoneHeight = 8;
 
+    /// <summary>A train that has hit something drives on, on the layer of the wrecks.</summary>
+    private static LayerMask Dangers => LayerMask.Of(TrafficLayers.Traffic, TrafficLayers.Wreck);
+
     /// <summary>What wrecks and loose parts land on. Nothing else touches it.</summary>
     public static Entity Ground()
     {
@@ -27,7 +30,7 @@ public static partial class Props
 
     /// <param name="size">Across, and along.</param>
     public static Entity DangerZone(Vector3 position, Vector3 direction, Vector2 size, ObjectTriggerStatus danger) =>
-        Zone(new TriggerObjectStatus { m_EnterStatus = danger, layerMask = LayerMask.Of(TrafficLayers.Traffic) }, position,
+        Zone(new TriggerObjectStatus { m_EnterStatus = danger, layerMask = Dangers }, position,
             direction, size);
 
     /// <summary>Starts or ends the warning when a train's nose gets here.</summary>

@@ -20,6 +20,8 @@ public sealed class BlockBarrier : Component
 
     private Material? m_Material;
     private Collider? m_Collider;
+    private bool wasAway;
+    private bool missedRestart;
 
     /// <summary>Raised at every flip, with true for green.</summary>
     public event Action<bool>? OnChangeState;
@@ -38,29 +40,45 @@ public sealed class BlockBarrier : Component
 
     public void ChangeState(bool state) => OnChangeState?.Invoke(state);
 
-    protected override void OnEnable()
-    {
-        GameManager.OnSwitchSignals += SwitchColor;
-        GameManager.OnLevelRestart += OnLevelRestart;
-    }
+    // Restarts are heard while the barrier's stage is hidden too, or it would come back as the player left it.
+    protected override void OnWake() => GameManager.OnLevelRestart += OnLevelRestart;
+
+    protected override void OnEnable() => GameManager.OnSwitchSignals += SwitchColor;
 
     protected override void OnStart()
     {
         m_Collider = Entity.Get<Collider>();
         m_Material = renderer?.MaterialInstance();
-        m_Allow = !AllowDrive;
-        SwitchColor();
+        EnterStartState();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (missedRestart)
+            EnterStartState();
+        wasAway = missedRestart = false;
     }
 
     protected override void OnDisable()
     {
         GameManager.OnSwitchSignals -= SwitchColor;
-        GameManager.OnLevelRestart -= OnLevelRestart;
+        wasAway = true;
+    }
+
+    protected override void OnDestroy() => GameManager.OnLevelRestart -= OnLevelRestart;
+
+    /// <summary>By a flip, so that everything which follows the barrier hears of it.</summary>
+    private void EnterStartState()
+    {
+        m_Allow = !AllowDrive;
+        SwitchColor();
     }
 
     private void OnLevelRestart(bool fromCheckpoint)
     {
-        if (m_Allow != AllowDrive)
+        if (wasAway)
+            missedRestart = true;
+        else if (m_Allow != AllowDrive)
             SwitchColor();
     }
 }
