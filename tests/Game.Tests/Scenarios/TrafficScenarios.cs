@@ -62,6 +62,8 @@ public class TrafficScenarios
         Assert.InRange(crate.Position.Y, -0.5f, 3);
         Assert.NotEqual(packed, crate.LocalPosition);
 
+        GameManager.AdaptationDifficultySpeed = 1;
+        car.Hide();
         lorry.Hide();
         lorry.Reset();
         game.Wait(1);
@@ -160,6 +162,8 @@ public class TrafficScenarios
         game.TapAt(CameraManager.Camera.WorldToScreen(car.Transform.Position).AsVector2());
         Assert.True(Vector3.Distance(car.Transform.Position, rig.Position) < 8);
         var button = game.TapSpot(game.Tappables().Find(control => control.Name == "SignalButton")!)!.Value;
+        game.TapAt(button);
+        Assert.False(barrier.m_Allow, "The first press after a tap on a vehicle only ends the ride.");
         game.Drag(button, button + new Vector2(20, 15));
         Assert.True(barrier.m_Allow);
         Assert.Equal(0, Vector3.Distance(home, rig.Position), 0.05f);
