@@ -7,7 +7,7 @@ return args switch
 {
     ["levels", .. var words] when ListedLevel.Select(words) is { } levels => LevelsCommand.Run(levels),
     ["tour", var folder, .. var options] => Tour.Run(folder, new Options(options)),
-    ["bench"] => Bench.Run(),
+    ["bench", .. var options] => Bench.Run(new Options(options)),
     ["monkey", .. var options] => MonkeyCommand.Run(new Options(options)),
     _ => Usage(),
 };
@@ -18,7 +18,7 @@ static int Usage()
         usage: ./playtest.sh levels [INDEX | FROM-TO ...]
                ./playtest.sh tour DIR [--only STOP[,STOP]] [--language en|de|es|uk] [--levels 3,7-9] [--courses]
                ./playtest.sh monkey [--seed N] [--minutes M]
-               ./playtest.sh bench
+               ./playtest.sh bench [--level N]
         """);
     return 2;
 }

@@ -14,10 +14,11 @@ public static class Bench
     private const int LevelLoads = 200, EarlyLevelLoads = 20;
     private const string BusiestLevelFile = "busiest-level";
 
-    public static int Run()
+    /// <summary>"--level N" measures that level in place of the busiest, and skips the level loads.</summary>
+    public static int Run(Options options)
     {
         MeasureFirstFrame();
-        int busiest = MeasureLevelLoads();
+        int busiest = options.Number("--level") ?? MeasureLevelLoads();
         MeasureSteadyPlay(busiest);
         MeasureWorstFrame(busiest);
         MeasureScaling();
