@@ -12,7 +12,7 @@ public sealed class LevelsStop : TourStop
         bool showsCourses = Options.Has("--courses");
         foreach (var some in levels.Chunk(LevelsToAWindow))
         {
-            using var device = ListedLevel.Undisturbed(NewDevice()).AtLevel(1);
+            using var device = ListedLevel.Undisturbed(NewDevice()).Remote("BANNERS_ENABLED", "false").AtLevel(1);
             device.Launch(game =>
             {
                 Guides.Visible = showsCourses;
@@ -25,6 +25,7 @@ public sealed class LevelsStop : TourStop
 
     private static void Picture(GameDriver game, ListedLevel listed)
     {
+        UIManager.Instance.HideTutorial(all: true);
         listed.Open(game);
         var level = game.Level;
         for (int stage = 0; stage < Math.Max(1, level.Sublevels.Length); stage++)

@@ -7,6 +7,10 @@ internal static class SignalBuilder
     public const float BellSeconds = 2.6f;
 
     private const float PostFromKerb = 1.8f;
+
+    /// <summary>The camera looks from behind, so a tall signal level with its line would hide the crossing.</summary>
+    private const float PostBeforeLine = 2.5f;
+
     private const float LampsFromTrack = 6;
 
     public static void Build(StagePlan plan, Entity parent)
@@ -36,12 +40,11 @@ internal static class SignalBuilder
         var direction = stop.Direction.Raised();
         var (right, left) = (Beside(1), Beside(-1));
         bool isNearerLeft = Vector2.Distance(left, stop.Position) < Vector2.Distance(right, stop.Position) - 1;
-        var post = isNearerLeft ? left : right;
+        var post = (isNearerLeft ? left : right) - stop.Direction * (stop.HasGate ? 2 : 1) * PostBeforeLine;
         if (stop.HasGate)
         {
             float reach = Vector2.Distance(right, stop.Position) + Way.LaneWidth / 2;
             parent.AddChild(Props.RailwayGate(barrier, (right + stop.Direction * 1.2f).Raised(), direction, reach));
-            post -= stop.Direction * 3;
         }
         parent.AddChild(Props.Signal(barrier, post.Raised(), direction));
 

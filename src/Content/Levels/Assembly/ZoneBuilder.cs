@@ -12,7 +12,7 @@ internal static class ZoneBuilder
         foreach (var junction in plan.Meetings.GroupBy(meeting => (meeting.Flow, meeting.StopAlong)))
         {
             // The zone must not touch a vehicle that waits at the line, nor hold one that has to stop at the next.
-            float from = junction.Key.StopAlong + 3;
+            float from = junction.Key.StopAlong + 1;
             float to = MathF.Max(from + 1, junction.Max(meeting => meeting.Part.To) - 6);
             var (centre, direction, size) = BoxAround(junction.Key.Flow.Line.Slice(new Stretch(from, to)));
             parent.AddChild(Props.CrossZone(centre, direction, size));
