@@ -90,12 +90,12 @@ public class AdScenarios
     }
 
     [Theory]
-    [InlineData("noFill")]
-    [InlineData("showFails")]
-    public void No_screen_hangs_when_the_ads_fail(string supply)
+    [InlineData("noFill", "")]
+    [InlineData("showFails", "RV_INSURANCE_SAVE RV_SKIP_LEVEL RV_REWARD_MULTIPLIER I_LEVEL_SUCCESS")]
+    public void No_screen_hangs_when_the_ads_fail(string supply, string placementsAsked)
     {
         using var device = MediationOnly().AtLevel(7).Configure("ads/rewarded", supply).Configure("ads/interstitial", supply);
-        device.Remote("INTERSTITIALS_MIN_TIME", "0").Remote("LEVEL_SKIP_ATTEMPTS", "1").Launch(game =>
+        device.Remote("INTERSTITIALS_MIN_TIME", "0").Remote("LEVEL_SKIP_ATTEMPTS", "1").Remote("SUBLEVEL_SKIP_ATTEMPTS", "1").Launch(game =>
         {
             game.StartPlaying();
             game.LoseStage();
@@ -112,7 +112,7 @@ public class AdScenarios
             game.DeclineUntil(() => game.IsPlaying && game.Level.Index == 8);
 
             Assert.False(game.Sent("Video_rewarded_completed"));
-            Assert.Equal(supply == "showFails" ? 4 : 0, game.SentTo("mediation", "show").Count);
+            Assert.Equal(placementsAsked, string.Join(' ', game.SentTo("mediation", "show").Select(sent => sent.Data!["placement"])));
         });
     }
 
