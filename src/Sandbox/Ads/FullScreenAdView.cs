@@ -69,11 +69,12 @@ internal sealed class FullScreenAdView : Component
     private static void AddBackdrop(Entity root, Creative creative)
     {
         root.Add(new Image { Color = creative.Top, CatchesTaps = true });
+        for (int i = 0; i < MoteCount; i++)
+            AddMote(root, creative, i);
+        // Over the motes, which so fade out before they cross the small print.
         root.AddRect("Fade").Add(new Image { Sprite = AdArt.Load("Ads/Fade"), Color = creative.Bottom });
         root.AddPicture(AdArt.Load("icons/rays"), 1500, Color.White.WithAlpha(0.3f)).At(0, 60)
             .Moving((rays, time) => rays.LocalAngles = new Vector3(0, 0, -12 * time));
-        for (int i = 0; i < MoteCount; i++)
-            AddMote(root, creative, i);
     }
 
     // Spread by irrational steps, which looks random and leaves the game's own dice alone.
@@ -82,7 +83,7 @@ internal sealed class FullScreenAdView : Component
         const float Lap = Screen.Height + 200;
         float across = (index * 0.618f % 1 - 0.5f) * Screen.Width;
         float nearness = 0.5f + index * 0.414f % 1 * 0.7f;
-        root.AddPicture(creative.Mote, 84 * nearness, Color.White.WithAlpha(0.6f * nearness)).Moving((mote, time) =>
+        root.AddPicture(creative.Mote, 84 * nearness, Color.White.WithAlpha(0.8f * nearness)).Moving((mote, time) =>
         {
             float travelled = (float)index / MoteCount + time * creative.MoteSpeed * nearness / Lap;
             mote.AnchoredPosition = new Vector2(across + 24 * MathF.Sin(time * 1.4f + index), (travelled - MathF.Floor(travelled) - 0.5f) * Lap);
