@@ -95,7 +95,8 @@ public class AdScenarios
     public void No_screen_hangs_when_the_ads_fail(string supply, string placementsAsked)
     {
         using var device = MediationOnly().AtLevel(7).Configure("ads/rewarded", supply).Configure("ads/interstitial", supply);
-        device.Remote("INTERSTITIALS_MIN_TIME", "0").Remote("LEVEL_SKIP_ATTEMPTS", "1").Remote("SUBLEVEL_SKIP_ATTEMPTS", "1").Launch(game =>
+        device.Remote("INTERSTITIALS_MIN_TIME", "0").Remote("SHOW_RATE_US", "false");
+        device.Remote("LEVEL_SKIP_ATTEMPTS", "1").Remote("SUBLEVEL_SKIP_ATTEMPTS", "1").Launch(game =>
         {
             game.StartPlaying();
             game.LoseStage();
