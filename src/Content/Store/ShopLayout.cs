@@ -32,6 +32,16 @@ public static partial class ShopLayout
         return shop;
     }
 
+    /// <summary>Gives a button that opens the shop its mark for free coins and videos that are waiting.</summary>
+    public static Button WithShopAlert(this Button button)
+    {
+        var mark = button.Entity.AddDisc(Color.White, 52).Named("Alert").At(Anchor.TopRight, -10, -6).Entity;
+        mark.AddDisc(Palette.Stop, 42);
+        mark.AddText(Caption.Raw("!"), 34, 40).Heavy().Tinted(Color.White);
+        button.Entity.Add(new UIShopButton { alertObject = mark, keysCheck = [UIShopItemFree.saveKey, UIShopItemVideo.saveKey] });
+        return button;
+    }
+
     private static (UIElement Popup, Button Receive) AddGiftPopup(Entity shop)
     {
         var root = shop.AddScreen("NoAdsGift");

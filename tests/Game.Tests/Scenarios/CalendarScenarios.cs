@@ -21,6 +21,7 @@ public class CalendarScenarios
             game.DoubleTap("Reveal/Offer_Take");
             Assert.Equal((10, 1), (game.Amount(HappinessToken), game.Amount(ChristmasHappiness10Token)));
 
+            game.Wait(1);
             game.Tap("Day19/Video");
             game.WalkOutOfAd();
             Assert.False(game.IsVisible("Reveal") || game.CanTap("Day21/Claim") || game.CanTap("Day21/Video"));

@@ -48,6 +48,29 @@ public class OfferScenarios
     }
 
     [Fact]
+    public void Every_kind_of_token_shows_in_a_level_that_has_its_kind_of_traffic()
+    {
+        (TokenType Token, int Level)[] models = [(SchoolBusToken, 3), (DoctorQuembleToken, 2), (FutureTrainRed, 6), (DeerToken, 7)];
+        using var device = DeviceWith(0).Owning(0, [(PurpleCarsToken, -1), .. models.Select(model => (model.Token, -1))])
+            .WithPref("NATION_PROBABILITY", 1).Configure("device/region", "JP");
+        device.Launch(game =>
+        {
+            game.StartPlaying();
+            GameManager.Instance.GlobalSettings.GetTrafficColorFromToken(PurpleCarsToken, out var purple, out _, out _);
+            Assert.Contains(game.Level.loopCars, car => car.Model!.bodyRenderer?.ColorOf(car.Model.colorMaterialIndex) == purple);
+            Assert.All(game.Level.targetCars, car => Assert.EndsWith("jp", car.Model!.flagRoofRenderer!.TextureOf(0)!.Name));
+
+            foreach (var (token, index) in models)
+            {
+                var previous = game.Level;
+                GameManager.Instance.LoadLevel(index);
+                game.DeclineUntil(() => game.Level != previous && game.Level.isAssignedTokens && game.IsPlaying);
+                Assert.Contains(game.Level.loopCars, car => car.Model!.Entity.Name == $"{token}");
+            }
+        });
+    }
+
+    [Fact]
     public void A_haggled_model_is_paid_once_and_drives_after_a_relaunch()
     {
         using var device = DeviceWith(5000);
@@ -72,7 +95,7 @@ public class OfferScenarios
             Assert.Single(game.Events, sent => sent.Name == "ITEM_TAXITOKEN");
             Prefs.SetInt("ExpectedCoins", game.Coins);
         });
-        device.Launch(game =>
+        device.AtLevel(1).Launch(game =>
         {
             game.StartPlaying();
             Assert.Equal(Prefs.GetInt("ExpectedCoins"), game.Coins);
@@ -83,7 +106,7 @@ public class OfferScenarios
     [Fact]
     public void A_reroll_brings_another_offer_and_an_abandoned_one_starts_the_level()
     {
-        using var device = DeviceWith(0).Configure("device/region", "AQ");
+        using var device = DeviceWith(0).Configure("device/region", "NZ");
         device.Launch(game =>
         {
             ReachOffer(game, TaxiToken);

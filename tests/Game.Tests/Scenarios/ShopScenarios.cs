@@ -143,6 +143,7 @@ public class ShopScenarios
             game.Tap("OfflineNoAds");
             game.Wait(0.5f);
             game.Tap("NoAds_Decline");
+            game.Tap("OfflineNoAds");
             game.Wait(1);
             Assert.Equal(0, GameManager.WorldTimeScale);
             game.Tap("OfflineContinue");

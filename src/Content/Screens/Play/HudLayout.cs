@@ -20,7 +20,7 @@ internal static class HudLayout
         var header = area.AddIcon("Screens/HeaderOrdinary", 400).Named("Header").Sized(400, 136).Dock(Anchor.Top, 0, 42);
         var title = header.Entity.AddHeading(Caption.Dynamic("Level_Name"), 60, 344).Named("LevelName").At(0, 10);
         var shop = area.AddIconButton("shop", Palette.Coin, () => UI.ShopManager.Show(), ButtonSize).Named("Shop");
-        shop.Dock(Anchor.TopLeft, Margin, 44);
+        shop.Dock(Anchor.TopLeft, Margin, 44).WithShopAlert();
         AddMusicSwitch(area).Dock(Anchor.TopLeft, Margin + ButtonSize + 20, 44);
         CoinBarLayout.Build(area, alwaysShown: true);
 

@@ -20,6 +20,9 @@ public sealed partial class UIOfferManager : OfferScreen
     private OfferData? currentIdleOfferData;
     private bool isIdleOffer;
 
+    // Asked for while the screen was still fading away, when it cannot be shown.
+    private OfferData? waitingOffer;
+
     /// <summary>Makes that many draws; a token that comes up twice is listed once.</summary>
     public List<OfferData> CheckAvailableOffers(int levelIndex, TokenFlags flags, int offersCount)
     {
@@ -67,6 +70,10 @@ public sealed partial class UIOfferManager : OfferScreen
     {
         base.AfterHide();
         GameManager.ReleaseWorld(this);
+        if (waitingOffer is not { } offer)
+            return;
+        waitingOffer = null;
+        Open(offer);
     }
 
     protected override void OnWake()
@@ -126,6 +133,11 @@ public sealed partial class UIOfferManager : OfferScreen
     private void Open(OfferData offer)
     {
         GameManager.HoldWorld(this);
+        if (isRunning && !IsHidden)
+        {
+            waitingOffer = offer;
+            return;
+        }
         Screens.Currency.Show();
         Show();
         ShowItem(offer);

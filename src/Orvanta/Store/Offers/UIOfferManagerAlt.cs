@@ -46,6 +46,9 @@ public sealed partial class UIOfferManagerAlt : OfferScreen
         GameManager.OnLevelDone += OnLevelDone;
     }
 
+    // The popup would otherwise float over whatever has stopped the level, such as the offer of a rescue.
+    protected override void OnUpdate() => popupItemTransform.Entity.Active = GameManager.WorldTimeScale > 0;
+
     private void OnLevelLoaded(Level? level)
     {
         ClosePopupRoutine();

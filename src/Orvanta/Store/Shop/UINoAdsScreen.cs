@@ -12,6 +12,8 @@ public sealed class UINoAdsScreen : UIElement
 
     public override void Show()
     {
+        if (!IsHidden)
+            return;
         restoreButtonObject.Active = offersRestore;
         priceLabel.Text = IAPManager.Instance.GetLocalizedPriceString(PurchaseType.ToString());
         GameManager.HoldWorld(this);
