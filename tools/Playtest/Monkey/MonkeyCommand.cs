@@ -16,7 +16,7 @@ public static class MonkeyCommand
     [
         ("GAME_CONTROL_TYPE", ["0", "1", "2"]),
         ("ROAD_SIGNALS_TYPE", ["0", "1", "2"]),
-        ("SAVE_ME_POPUP_TYPE", ["0", "1"]),
+        ("SAVE_ME_POPUP_TYPE", ["0", "1", "2", "3"]),
         ("SPECIAL_OFFERS_POPUP", ["true", "false"]),
         ("SPECIAL_OFFERS_POPUP_ALT", ["true", "false"]),
     ];

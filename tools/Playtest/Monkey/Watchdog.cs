@@ -8,7 +8,9 @@ public sealed class Watchdog(GameDriver game, string? savedBelongings)
     public const float LongestEffectSeconds = 30;
 
     private const float CheckEverySeconds = 0.25f;
-    private const float LongestFadeSeconds = 1;
+
+    /// <summary>The large save-me panel lets the traffic run for the second that it takes to appear.</summary>
+    private const float LongestEntranceSeconds = 1.5f;
 
     /// <summary>The second chance's countdown and the flight between stages hold the traffic without a popup.</summary>
     private const float LongestCountdownSeconds = 8;
@@ -31,7 +33,7 @@ public sealed class Watchdog(GameDriver game, string? savedBelongings)
             return null;
         var tokens = store.GatAllAvailableTokens().Where(token => !token.ToString().StartsWith("Christmas"));
         return $"{store.GetCurrencyAmount(CurrencyType.Coins)} coins"
-            + string.Concat(tokens.Select(token => $", {token} {store.GetTokenAmount(token)}"));
+            + string.Concat(tokens.Select(token => FormattableString.Invariant($", {token} {store.GetTokenAmount(token)}")));
     }
 
     public void Check()
@@ -78,7 +80,7 @@ public sealed class Watchdog(GameDriver game, string? savedBelongings)
         if (runs || !game.CanTap("SignalButton"))
             lastRanWithoutPopup = now;
 
-        if (now - lastStoodUnderPopup > LongestFadeSeconds)
+        if (now - lastStoodUnderPopup > LongestEntranceSeconds)
             throw game.Failure($"The traffic runs under {popup}.");
         if (now - lastRanWithoutPopup > LongestCountdownSeconds)
             throw game.Failure("The traffic stays frozen with no popup open.");
