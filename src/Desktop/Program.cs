@@ -37,8 +37,10 @@ internal static class Program
         using var folderLock = DataFolderLock.Take(dataFolder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        var warmUp = ImagingWarmUp.Begin("Sprites/launch/title");
         using var window = new GameWindow();
         GameSetup.Start(new LaunchOptions { DataFolder = dataFolder });
+        warmUp.Wait();
         window.RunFrame();
         ReportFirstPicture();
         window.SetIcon(Resources.Require<Sprite>("Sprites/icons/window").Texture);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvanta.Engine;
 
 /// <summary>
@@ -32,13 +34,11 @@ internal sealed class PortraitPainter(PortraitView view)
                 Gather(renderer, renderer.Transform.WorldMatrix * toModel * turn);
         }
 
-        var colors = new PackedColor[width * height];
-        float[] depths = new float[width * height];
-        Array.Fill(depths, float.MaxValue);
         var toPixels = Framing();
-        foreach (var face in faces.OrderBy(face => face.IsBlended))
-            Rasterise(face, toPixels, colors, depths);
-        return Shrink(colors);
+        Face[] framed = [.. faces.OrderBy(face => face.IsBlended).Select(face => face.Transformed(toPixels))];
+        byte[] pixels = new byte[view.Width * view.Height * 4];
+        Parallel.For(0, view.Height, row => PaintRow(framed, row, pixels.AsSpan(row * view.Width * 4, view.Width * 4)));
+        return pixels;
     }
 
     private void Gather(MeshRenderer renderer, Matrix4x4 toView)
@@ -57,8 +57,7 @@ internal sealed class PortraitPainter(PortraitView view)
             }
         }
 
-        Vertex Place(int index) =>
-            mesh.Vertices[index] with { Position = Vector3.Transform(mesh.Vertices[index].Position, toView) };
+        Vertex Place(int index) => Moved(mesh.Vertices[index], toView);
     }
 
     private Matrix4x4 Framing()
@@ -72,53 +71,67 @@ internal sealed class PortraitPainter(PortraitView view)
             * Matrix4x4.CreateTranslation(width / 2f, height / 2f, 0);
     }
 
-    private void Rasterise(Face face, Matrix4x4 toPixels, PackedColor[] colors, float[] depths)
+    // The inner loops run once, for a few milliseconds: too short for the runtime to get round to optimising them.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void PaintRow(Face[] framed, int row, Span<byte> pixels)
     {
-        Vector3 Place(Vertex corner) => Vector3.Transform(corner.Position, toPixels);
-        var (a, b, c) = (Place(face.A), Place(face.B), Place(face.C));
+        Span<PackedColor> colors = stackalloc PackedColor[width];
+        Span<float> depths = stackalloc float[width];
+        Span<Vector4> sums = stackalloc Vector4[view.Width];
+        for (int line = 0; line < Fineness; line++)
+        {
+            colors.Clear();
+            depths.Fill(float.MaxValue);
+            foreach (var face in framed)
+                PaintLine(face, row * Fineness + line + 0.5f, colors, depths);
+            // Weighted by alpha, so that edges get no dark fringe.
+            for (int x = 0; x < width; x++)
+                sums[x / Fineness] += new Vector4(colors[x].R, colors[x].G, colors[x].B, 1) * colors[x].A;
+        }
+
+        for (int x = 0; x < view.Width; x++)
+        {
+            for (int channel = 0; channel < 4 && sums[x].W > 0; channel++)
+                pixels[x * 4 + channel] = (byte)(sums[x][channel] / (channel < 3 ? sums[x].W : Fineness * Fineness));
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void PaintLine(Face face, float y, Span<PackedColor> colors, Span<float> depths)
+    {
+        var (a, b, c) = (face.A.Position, face.B.Position, face.C.Position);
+        var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+        if (y < min.Y || y > max.Y)
+            return;
         // Takes a pixel to its shares of the edges a-b and a-c.
         if (!Matrix3x2.Invert(new Matrix3x2(b.X - a.X, b.Y - a.Y, c.X - a.X, c.Y - a.Y, a.X, a.Y), out var toShares))
             return;
-        var box = Extent.Empty.Including(a).Including(b).Including(c);
+
         PackedColor plain = face.Color.WithAlpha(1);
-        for (int y = (int)box.Min.Y; y <= (int)box.Max.Y; y++)
+        for (int x = (int)min.X; x <= (int)max.X; x++)
         {
-            for (int x = (int)box.Min.X; x <= (int)box.Max.X; x++)
-            {
-                var share = Vector2.Transform(new Vector2(x + 0.5f, y + 0.5f), toShares);
-                float depth = a.Z + (b.Z - a.Z) * share.X + (c.Z - a.Z) * share.Y;
-                int at = y * width + x;
-                if (share.X < -1e-4f || share.Y < -1e-4f || share.X + share.Y > 1.0001f || depth >= depths[at])
-                    continue;
-                colors[at] = face is { Texture: null, IsBlended: false } ? plain : Over(face.ColorAt(share), colors[at].Unpack());
-                depths[at] = depth;
-            }
+            var share = Vector2.Transform(new Vector2(x + 0.5f, y), toShares);
+            float depth = a.Z + (b.Z - a.Z) * share.X + (c.Z - a.Z) * share.Y;
+            if (share.X < -1e-4f || share.Y < -1e-4f || share.X + share.Y > 1.0001f || depth >= depths[x])
+                continue;
+            colors[x] = face is { Texture: null, IsBlended: false } ? plain : Over(face.ColorAt(share), colors[x].Unpack());
+            depths[x] = depth;
         }
     }
+
+    private static Vertex Moved(Vertex vertex, Matrix4x4 matrix) =>
+        vertex with { Position = Vector3.Transform(vertex.Position, matrix) };
 
     private static Color Over(Color top, Color under) => under.A == 0 ? top : Color.Lerp(under, top.WithAlpha(1), top.A);
 
-    /// <summary>Averages the samples of each pixel, weighted by their alpha so that edges get no dark fringe.</summary>
-    private byte[] Shrink(PackedColor[] colors)
-    {
-        byte[] pixels = new byte[view.Width * view.Height * 4];
-        for (int pixel = 0; pixel < view.Width * view.Height; pixel++)
-        {
-            int corner = (pixel / view.Width * width + pixel % view.Width) * Fineness;
-            var sum = Vector4.Zero;
-            for (int i = 0; i < Fineness * Fineness; i++)
-            {
-                var sample = colors[corner + i / Fineness * width + i % Fineness];
-                sum += new Vector4(sample.R, sample.G, sample.B, 1) * sample.A;
-            }
-            for (int channel = 0; channel < 4 && sum.W > 0; channel++)
-                pixels[pixel * 4 + channel] = (byte)(sum[channel] / (channel < 3 ? sum.W : Fineness * Fineness));
-        }
-        return pixels;
-    }
-
     private sealed record Face(Vertex A, Vertex B, Vertex C, Color Color, Texture? Texture, bool IsBlended)
     {
+        // Read here, on the main thread, because a texture is painted when first read.
+        private readonly byte[]? texels = Texture?.Pixels;
+
+        public Face Transformed(Matrix4x4 matrix) =>
+            this with { A = Moved(A, matrix), B = Moved(B, matrix), C = Moved(C, matrix) };
+
         public Color ColorAt(Vector2 share)
         {
             if (Texture is null)
@@ -126,7 +139,7 @@ internal sealed class PortraitPainter(PortraitView view)
             var uv = A.Uv + (B.Uv - A.Uv) * share.X + (C.Uv - A.Uv) * share.Y;
             int x = Math.Clamp((int)(uv.X * Texture.Width), 0, Texture.Width - 1);
             int y = Math.Clamp((int)(uv.Y * Texture.Height), 0, Texture.Height - 1);
-            var texel = Texture.Pixels.AsSpan((y * Texture.Width + x) * 4);
+            var texel = texels.AsSpan((y * Texture.Width + x) * 4);
             return Color * new PackedColor(texel[0], texel[1], texel[2], texel[3]).Unpack();
         }
     }

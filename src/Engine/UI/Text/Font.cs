@@ -26,6 +26,6 @@ public sealed class Font : IResource
     internal static void Install() => Resources.Provide<Font>(Folder, name =>
         name == Default.Name ? Default : File.Exists(FileOf(name, FontWeight.Regular)) ? new Font(name) : null);
 
-    private static string FileOf(string name, FontWeight weight) =>
+    internal static string FileOf(string name, FontWeight weight) =>
         Path.Combine(AppContext.BaseDirectory, Folder, $"{name}-{weight}.ttf");
 }
