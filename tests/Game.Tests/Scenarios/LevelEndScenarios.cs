@@ -1,0 +1,197 @@
+namespace Orvanta.Tests;
+
+public class LevelEndScenarios
+{
+    private const int BossLevel = 5;
+    private const string BonusFlag = "BONUS_LEVEL_CircusVanCarToken_COMPLETE";
+
+    private static UILevelCompleteScreen End => UIManager.Instance.LevelCompleteScreen;
+
+    private static TestDevice DeviceAt(int level) => new TestDevice().AtLevel(level).Remote("SAVE_ME_POPUP_SHOW_CHANCE", "-1");
+
+    [Fact]
+    public void The_multiplier_pays_once_and_only_for_a_watched_video()
+    {
+        using var device = DeviceAt(2);
+        device.Launch(game =>
+        {
+            int plain = WinAndStopTheDraw(game);
+            game.Tap("CloseAd");
+            game.Tap("Continue");
+            game.TryTap("Continue");
+            game.DeclineUntil(() => game.IsPlaying && game.Level.Index == 3);
+            Assert.Equal(plain, game.Coins);
+
+            int multiplied = WinAndStopTheDraw(game) * End.rewardDraw.Multiplier;
+            game.Tap("Continue");
+            game.SitThroughAd();
+            game.DeclineUntil(() => game.IsPlaying && game.Level.Index == 4);
+            Assert.Equal(plain + multiplied, game.Coins);
+            Assert.Equal(game.Coins.ToString("N0"), game.TextOf("Balance"));
+        });
+
+        static int WinAndStopTheDraw(GameDriver game)
+        {
+            game.StartPlaying();
+            game.FinishStageAtOnce();
+            game.WaitUntil(() => game.CanTap("Continue") && game.IsVisible("CoinPanel"));
+            Assert.Equal(400 * game.Level.targetCars.Count, End.LevelCoins);
+            game.Tap("Multiply");
+            return End.LevelCoins;
+        }
+    }
+
+    [Fact]
+    public void Retries_lead_to_a_skip_on_the_third_failure()
+    {
+        using var device = DeviceAt(1);
+        device.Launch(game =>
+        {
+            for (int failure = 1; failure <= 2; failure++)
+            {
+                Fail(game);
+                Assert.False(game.CanTap("Skip") || game.CanTap("Checkpoint"));
+                game.Tap("Retry");
+            }
+            Fail(game);
+            game.Tap("Skip");
+            game.Tap("CloseAd");
+
+            Fail(game);
+            Assert.Equal(1, game.Level.Index);
+            game.Tap("Skip");
+            game.SitThroughAd();
+            game.DeclineUntil(() => game.IsPlaying && game.Level.Index == 2);
+            Assert.True(game.Sent("RV_LEVEL_SKIP_FAILED") && game.Sent("RV_LEVEL_SKIP_SUCCESS"));
+            Assert.Equal(0, game.Coins);
+        });
+    }
+
+    [Fact]
+    public void A_staged_level_keeps_its_coins_at_a_checkpoint_and_loses_them_at_a_retry()
+    {
+        using var device = DeviceAt(BossLevel);
+        device.Launch(game =>
+        {
+            var hud = () => UIManager.Instance.GameplayScreen;
+            WinStageAndGoOn(game);
+            Assert.Equal(1f / game.Level.Sublevels.Length, hud().progressBar.FillAmount, 0.001f);
+            Assert.Equal($"{game.Level.targetCars.Count}", game.TextOf("CarsLeft"));
+            Assert.True(game.IsVisible("Stage/StageDone"));
+            Fail(game);
+            game.Tap("Retry");
+            game.StartPlaying();
+            Assert.Equal((0, 0f), (game.Level.SubLevelIndex, hud().progressBar.FillAmount));
+            Assert.False(game.IsVisible("Stage/StageDone"));
+
+            WinStageAndGoOn(game);
+            Fail(game);
+            game.Tap("Checkpoint");
+            game.SitThroughAd();
+            game.StartPlaying();
+            Assert.Equal(1, game.Level.SubLevelIndex);
+
+            while (game.Level.SubLevelIndex < game.Level.Sublevels.Length - 1)
+                WinStageAndGoOn(game);
+            int cars = game.Level.Sublevels.Sum(stage => stage.Level.TargetCars.Count);
+            game.FinishStageAtOnce();
+            game.WaitUntil(() => game.IsVisible("CoinPanel"));
+            Assert.IsType<UIRewardDrawSignals>(End.rewardDraw);
+            game.Tap("Continue");
+            game.DeclineUntil(() => game.IsPlaying && game.Level.Index == BossLevel + 1);
+            Assert.Equal(400 * cars, game.Coins);
+            Assert.True(game.Sent("IN_LEVEL_CHECKPOINT_DISPLAY"));
+        });
+    }
+
+    [Fact]
+    public void Without_ads_the_multiplier_and_the_skip_are_free()
+    {
+        using var device = DeviceAt(7).Owning(0, (TokenType.NoAdsSpecialToken, -1)).Remote("LEVEL_SKIP_ATTEMPTS", "1").Remote("SUBLEVEL_SKIP_ATTEMPTS", "1");
+        device.Launch(game =>
+        {
+            Fail(game);
+            game.Tap("Skip");
+            game.DeclineUntil(() => game.IsPlaying && game.Level.Index == 8);
+            game.FinishStageAtOnce();
+            game.Tap("Multiply");
+            int multiplied = End.LevelCoins * End.rewardDraw.Multiplier;
+            game.DeclineUntil(() => game.IsPlaying && game.Level.Index == 9);
+
+            Assert.Equal(multiplied, game.Coins);
+            Assert.DoesNotContain(game.Events, sent => sent.Name.StartsWith("RV_") || sent.Name.StartsWith("IN_"));
+        });
+    }
+
+    [Fact]
+    public void A_bonus_level_can_be_left_and_counts_as_done_only_with_its_gift()
+    {
+        using var device = DeviceAt(1);
+        device.Launch(game =>
+        {
+            EnterBonusLevel(game);
+            Fail(game);
+            game.Tap("Exit");
+            game.DeclineUntil(() => game.IsPlaying && !game.Level.IsBonus);
+            WinBonusLevel(game);
+        });
+        Assert.Null(device.StoredPrefs[BonusFlag]);
+
+        device.Launch(game =>
+        {
+            WinBonusLevel(game);
+            game.Tap("Offer_Take");
+            game.DeclineUntil(() => game.IsPlaying && !game.Level.IsBonus);
+            Assert.False(game.TryWaitUntil(() => game.CanTap("BonusLevel"), seconds: 4));
+            game.Kill();
+        });
+        Assert.Equal(1, (int?)device.StoredPrefs[BonusFlag]);
+
+        static void EnterBonusLevel(GameDriver game)
+        {
+            game.StartPlaying();
+            game.Tap("BonusLevel");
+            game.DeclineUntil(() => game.IsPlaying && game.Level.IsBonus);
+        }
+
+        static void WinBonusLevel(GameDriver game)
+        {
+            EnterBonusLevel(game);
+            while (game.Level.SubLevelIndex < game.Level.Sublevels.Length - 1)
+                WinStageAndGoOn(game);
+            game.FinishStageAtOnce();
+            game.WaitUntil(() => game.CanTap("Offer_Take"));
+        }
+    }
+
+    [Theory]
+    [InlineData(1, "CONTINUE", true)]
+    [InlineData(0, "RETRY", false)]
+    public void The_offline_warning_holds_the_traffic(int mayContinue, string caption, bool closes)
+    {
+        using var device = DeviceAt(6).Configure("device/online", false).WithPref("OFFLINE_PLAY_WARNING_ENABLE", mayContinue);
+        device.Launch(game =>
+        {
+            game.DeclineUntil(() => game.CanTap("OfflineContinue"));
+            Assert.Equal((caption, 0f), (game.TextOf("OfflineContinue"), GameManager.WorldTimeScale));
+            game.Tap("OfflineContinue");
+            game.Wait(0.5f);
+            Assert.Equal((closes, closes), (!game.IsVisible("OfflineWarning"), GameManager.WorldTimeScale == 1));
+        });
+    }
+
+    private static void Fail(GameDriver game)
+    {
+        game.StartPlaying();
+        game.LoseStage();
+        game.DeclineUntil(() => game.CanTap("Retry"));
+    }
+
+    private static void WinStageAndGoOn(GameDriver game)
+    {
+        game.StartPlaying();
+        game.FinishStageAtOnce();
+        game.Tap("NextStage");
+        game.StartPlaying();
+    }
+}

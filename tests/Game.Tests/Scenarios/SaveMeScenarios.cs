@@ -1,0 +1,79 @@
+namespace Orvanta.Tests;
+
+public class SaveMeScenarios
+{
+    private static UICollisionPopup Popup => UIManager.Instance.GameplayScreen.CollisionPopup;
+
+    [Theory]
+    [InlineData("0", 2, 1)]
+    [InlineData("1", 1, 0)]
+    [InlineData("2", -1, -1)]
+    [InlineData("3", 2, 1)]
+    public void A_token_buys_one_save_and_the_level_goes_on(string layout, int tokens, int tokensAfter)
+    {
+        using var device = new TestDevice().AtLevel(1).Owning(0, (TokenType.SaveMeToken, tokens)).Remote("SAVE_ME_POPUP_TYPE", layout);
+        device.Launch(game =>
+        {
+            CrashUntilOffered(game);
+            int carsLeft = int.Parse(game.TextOf("CarsLeft"));
+            game.Tap("SaveMe");
+            Assert.True(game.TryTap("SaveMe"));
+            Assert.Equal(0, GameManager.WorldTimeScale);
+
+            game.WaitUntil(() => game.IsPlaying, seconds: 5);
+            Assert.Equal(tokensAfter, StoreManager.Instance.GetTokenAmount(TokenType.SaveMeToken));
+            Assert.Single(game.Events, sent => sent.Name == "RV_INSURANCE_SAVE_FREE");
+            Assert.Equal(carsLeft - 1, int.Parse(game.TextOf("CarsLeft")));
+            Assert.False(GameManager.Audio.IsPlaying("HeartBeat"));
+        });
+    }
+
+    [Fact]
+    public void A_watched_video_saves_and_an_abandoned_one_loses()
+    {
+        using var device = new TestDevice().AtLevel(1);
+        device.Launch(game =>
+        {
+            CrashUntilOffered(game);
+            game.Tap("SaveMe");
+            game.Tap("CloseAd");
+            game.Tap("Retry");
+            Assert.True(game.Sent("RV_INSURANCE_SAVE_FAILED"));
+
+            CrashUntilOffered(game);
+            game.Tap("SaveMe");
+            game.SitThroughAd();
+            game.WaitUntil(() => game.IsPlaying, seconds: 5);
+            Assert.True(game.Sent("RV_INSURANCE_SAVE_SUCCESS"));
+        });
+    }
+
+    [Fact]
+    public void An_offer_that_ran_out_or_was_reset_is_over()
+    {
+        using var device = new TestDevice().AtLevel(1).Owning(0, (TokenType.SaveMeToken, 1)).Remote("SAVE_ME_POPUP_TYPE", "0");
+        device.Launch(game =>
+        {
+            CrashUntilOffered(game);
+            game.WaitUntil(() => GameManager.HasResult, seconds: 4);
+            Assert.True(game.TryTap("SaveMe"));
+            Assert.Equal(1, StoreManager.Instance.GetTokenAmount(TokenType.SaveMeToken));
+            Assert.False(GameManager.Audio.IsPlaying("HeartBeat"));
+
+            game.Tap("Retry");
+            CrashUntilOffered(game);
+            Popup.Reset();
+            Assert.Equal(1, GameManager.WorldTimeScale);
+            game.Wait(5);
+            Assert.Single(game.Events, sent => sent.Name == "RV_INSURANCE_SAVE_FAILED");
+        });
+    }
+
+    private static void CrashUntilOffered(GameDriver game)
+    {
+        game.StartPlaying();
+        game.LoseStage();
+        game.WaitUntil(() => game.CanTap("SaveMe"));
+        game.Wait(0.6f);
+    }
+}
