@@ -35,6 +35,7 @@ public sealed class ScreensStop : TourStop
     {
         game.StartPlaying();
         SnapshotOnce(game, "Tutorial_Step1", "tutorial-1");
+        game.WaitUntil(new Autopilot(new Survey(game.Level), errorOf: _ => 0).PressesNow);
         game.Tap("SignalButton");
         SnapshotOnce(game, "Tutorial_Step2", "tutorial-2", settle: 0.15f);
         game.Tap("SignalButton");

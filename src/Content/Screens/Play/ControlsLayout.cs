@@ -1,30 +1,37 @@
 namespace Orvanta.Content;
 
+/// <param name="Center">From the middle of the screen's bottom edge.</param>
+internal readonly record struct SignalPlace(Vector2 Center, bool IsUpright)
+{
+    public Sprite Housing => Kit.Icon(IsUpright ? "Screens/SignalUpright" : "Screens/SignalWide");
+}
+
 /// <summary>The signal button in each control layout: upright on the right, upright on the left, or lying in the middle.</summary>
 internal static class ControlsLayout
 {
     /// <summary>From the middle of the housing's face to each lamp.</summary>
     private const float LampReach = 92;
 
-    /// <summary>By control type. The places count from the middle of the screen's bottom edge, and clear the banner.</summary>
-    public static readonly (Vector2 Place, bool IsUpright)[] Types = [(new(370, 408), true), (new(-370, 408), true), (new(0, 308), false)];
+    /// <summary>By control type. Each clears the banner.</summary>
+    public static readonly SignalPlace[] Types =
+        [new(new(370, 408), IsUpright: true), new(new(-370, 408), IsUpright: true), new(new(0, 308), IsUpright: false)];
 
     public static UIControls Build(Entity parent)
     {
         var screen = parent.AddScreen("Controls");
-        return screen.Add(new UIControls { types = [.. Types.Select(type => AddSignal(screen, type.Place, type.IsUpright))] });
+        return screen.Add(new UIControls { types = [.. Types.Select(place => AddSignal(screen, place))] });
     }
 
-    private static Entity AddSignal(Entity parent, Vector2 place, bool isUpright)
+    private static Entity AddSignal(Entity parent, SignalPlace place)
     {
-        var sprite = Kit.Icon(isUpright ? "Screens/SignalUpright" : "Screens/SignalWide");
-        var signal = parent.AddRect("SignalButton", sprite.Size.X, sprite.Size.Y).At(Anchor.Bottom, place.X, place.Y).Inactive();
-        var halo = signal.AddRect("Halo").Stretch(-110).Add(new Image { Sprite = Kit.Icon("glow"), Color = Color.Red });
-        halo.Entity.Add(new CanvasGroup { Alpha = 0.7f });
+        var sprite = place.Housing;
+        var signal = parent.AddRect("SignalButton", sprite.Size.X, sprite.Size.Y).At(Anchor.Bottom, place.Center.X, place.Center.Y).Inactive();
+        var halo = signal.AddRect("Halo").Stretch(-80).Add(new Image { Sprite = Kit.Icon("glow"), Color = Color.Red });
+        halo.Entity.Add(new CanvasGroup { Alpha = 0.45f });
         signal.Add(new UIButtonColor { Image = halo });
         signal.AddRect("Housing").Add(new Image { Sprite = sprite, CatchesTaps = true });
 
-        var toRed = isUpright ? new Vector2(0, LampReach) : new Vector2(-LampReach, 0);
+        var toRed = place.IsUpright ? new Vector2(0, LampReach) : new Vector2(-LampReach, 0);
         signal.Add(new UISignalSwap { WhenRed = AddLamp(signal, "Red", toRed), WhenGreen = AddLamp(signal, "Green", -toRed) });
 
         // It switches as the finger goes down. The plain button adds only its swell, its dip and the key.
