@@ -19,9 +19,10 @@ internal static class HudLayout
 
         var header = area.AddIcon("Screens/HeaderOrdinary", 400).Named("Header").Sized(400, 136).Dock(Anchor.Top, 0, 42);
         var title = header.Entity.AddHeading(Caption.Dynamic("Level_Name"), 60, 344).Named("LevelName").At(0, 10);
-        var shop = area.AddIconButton("shop", Palette.Coin, () => UI.ShopManager.Show(), ButtonSize).Named("Shop");
-        shop.Dock(Anchor.TopLeft, Margin, 44).WithShopAlert();
-        AddMusicSwitch(area).Dock(Anchor.TopLeft, Margin + ButtonSize + 20, 44);
+        var corner = area.AddRow(20).Dock(Anchor.TopLeft, Margin, 105);
+        var shop = corner.AddIconButton("shop", Palette.Coin, () => UI.ShopManager.Show(), ButtonSize).Named("Shop");
+        shop.WithShopAlert();
+        AddMusicSwitch(corner);
         CoinBarLayout.Build(area, alwaysShown: true);
 
         var bar = area.AddBar(Vector2.Zero, 580);
@@ -55,15 +56,15 @@ internal static class HudLayout
     private static Entity AddSideColumn(Entity area, string name, Vector2 corner) =>
         area.AddColumn(24, 140).Named(name).Dock(corner, Margin - (140 - ButtonSize) / 2, 300);
 
-    private static Entity AddMusicSwitch(Entity area)
+    private static void AddMusicSwitch(Entity row)
     {
         var music = new UIMusicMute();
-        var button = area.AddIconButton("music-on", Palette.Teal, music.SwitchMusicPlay, ButtonSize).Named("Music").Entity;
+        var button = row.AddIconButton("music-on", Palette.Teal, music.SwitchMusicPlay, ButtonSize).Named("Music").Entity;
         var on = button.Find("Icon")!.Require<Image>();
         var off = button.AddIcon("music-off", on.RectTransform.Size.X).At(0, Kit.FaceLift);
         music.m_Toggle = button.Add(new ToggleSwap { m_IsOn = true, imageOn = on, imageOff = off });
         button.Add(new UIGrayscaleManager { graphics = [button.Require<Image>()] });
-        return button.Add(music).Entity;
+        button.Add(music);
     }
 
     private static Entity AddQualitySwitch(Entity column)
