@@ -7,7 +7,7 @@ public class LevelEndScenarios
 
     private static UILevelCompleteScreen End => UIManager.Instance.LevelCompleteScreen;
 
-    private static TestDevice DeviceAt(int level) => new TestDevice().AtLevel(level).Remote("SAVE_ME_POPUP_SHOW_CHANCE", "-1");
+    private static TestDevice DeviceAt(int level) => new TestDevice().AtLevel(level).WithoutPrompts().Remote("SAVE_ME_POPUP_SHOW_CHANCE", "-1");
 
     [Fact]
     public void The_multiplier_pays_once_and_only_for_a_watched_video()
@@ -16,7 +16,7 @@ public class LevelEndScenarios
         device.Launch(game =>
         {
             int plain = WinAndStopTheDraw(game);
-            game.Tap("CloseAd");
+            game.WalkOutOfAd();
             game.Tap("Continue");
             game.TryTap("Continue");
             game.DeclineUntil(() => game.IsPlaying && game.Level.Index == 3);
@@ -55,7 +55,7 @@ public class LevelEndScenarios
             }
             Fail(game);
             game.Tap("Skip");
-            game.Tap("CloseAd");
+            game.WalkOutOfAd();
 
             Fail(game);
             Assert.Equal(1, game.Level.Index);

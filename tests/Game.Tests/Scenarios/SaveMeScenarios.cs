@@ -11,7 +11,7 @@ public class SaveMeScenarios
     [InlineData("3", 2, 1)]
     public void A_token_buys_one_save_and_the_level_goes_on(string layout, int tokens, int tokensAfter)
     {
-        using var device = new TestDevice().AtLevel(1).Owning(0, (TokenType.SaveMeToken, tokens)).Remote("SAVE_ME_POPUP_TYPE", layout);
+        using var device = new TestDevice().AtLevel(1).WithoutPrompts().Owning(0, (TokenType.SaveMeToken, tokens)).Remote("SAVE_ME_POPUP_TYPE", layout);
         device.Launch(game =>
         {
             CrashUntilOffered(game);
@@ -31,12 +31,12 @@ public class SaveMeScenarios
     [Fact]
     public void A_watched_video_saves_and_an_abandoned_one_loses()
     {
-        using var device = new TestDevice().AtLevel(1);
+        using var device = new TestDevice().AtLevel(1).WithoutPrompts();
         device.Launch(game =>
         {
             CrashUntilOffered(game);
             game.Tap("SaveMe");
-            game.Tap("CloseAd");
+            game.WalkOutOfAd();
             game.Tap("Retry");
             Assert.True(game.Sent("RV_INSURANCE_SAVE_FAILED"));
 
@@ -51,7 +51,7 @@ public class SaveMeScenarios
     [Fact]
     public void An_offer_that_ran_out_or_was_reset_is_over()
     {
-        using var device = new TestDevice().AtLevel(1).Owning(0, (TokenType.SaveMeToken, 1)).Remote("SAVE_ME_POPUP_TYPE", "0");
+        using var device = new TestDevice().AtLevel(1).WithoutPrompts().Owning(0, (TokenType.SaveMeToken, 1)).Remote("SAVE_ME_POPUP_TYPE", "0");
         device.Launch(game =>
         {
             CrashUntilOffered(game);

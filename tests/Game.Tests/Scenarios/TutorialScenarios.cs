@@ -9,7 +9,7 @@ public class TutorialScenarios
     [InlineData("7", 0)]
     public void A_first_launch_leads_through_the_tutorial_to_the_next_level(string controlType, int layout)
     {
-        using var device = new TestDevice().Remote("GAME_CONTROL_TYPE", controlType);
+        using var device = new TestDevice().WithoutPrompts().Remote("GAME_CONTROL_TYPE", controlType);
         device.Launch(game =>
         {
             game.StartPlaying();

@@ -16,12 +16,12 @@ public sealed class ScreensStop : TourStop
     }
 
     private TestDevice Veteran(string language, int level) => NewDevice(language).AtLevel(level)
-        .Owning(1_234_500, (TokenType.SaveMeToken, 3), (TokenType.HappinessToken, 0), (TokenType.TumbloCrushesToken, 2));
+        .Owning(1_234_500, (TokenType.SaveMeToken, 3), (TokenType.TumbloCrushesToken, 2));
 
     private static void Show(TestDevice device, Action<GameDriver> script)
     {
         using (device)
-            device.Launch(script);
+            device.Remote("ENABLE_IDFA", "false").Launch(script);
     }
 
     private static void SnapshotOnce(GameDriver game, string visible, string name, float settle = 0.6f)
@@ -56,7 +56,7 @@ public sealed class ScreensStop : TourStop
         game.Wait(0.8f);
         game.Snapshot("won-drawn");
         SnapshotOnce(game, "FullscreenReward", "won-multiplied", settle: 2.2f);
-        game.Tap("CloseAd");
+        game.WalkOutOfAd();
         game.Wait(0.6f);
         game.Snapshot("won-declined");
         game.Tap("Continue");

@@ -21,10 +21,10 @@ internal sealed class WinPanel
         NextFeature = AddNextFeature(stack.AddRect("NextFeaturePlace", 0, 0).At(0, 660));
 
         Card = stack.AddScreen("Card").Add(new UIEndScreenSuccess());
-        var popup = Card.Entity.AddWindow("End_Success_1", 880, TallCard);
+        var popup = Card.Entity.AddWindow(Caption.Blank, 880, TallCard);
         window = popup.Window.At(0, CardTop).Rect;
         window.Pivot = Anchor.Top;
-        Headline = popup.Title.Localized;
+        Headline = popup.Title;
         Faces = AddFaces(popup.Window);
 
         var well = popup.Window.AddPill(Palette.Well, 540, 128).Named("CoinPanel").At(Anchor.Top, 0, -346).Inactive();
@@ -43,7 +43,7 @@ internal sealed class WinPanel
 
     public UIEndScreenSuccess Card { get; }
 
-    public LocalizationLabel Headline { get; }
+    public Label Headline { get; }
 
     public UIEmoticonsPool Faces { get; }
 
@@ -121,7 +121,7 @@ internal sealed class WinPanel
             m_FeatureScriptable = Resources.Require<UnlockFeatureScriptable>("Settings/UnlockFeatures"),
             background = panel.Add(new ToggleSwap { imageOff = locked, imageOn = unlocked }),
             icon = icon,
-            nameLabel = panel.AddText("Feature_Next", 50, 540).Heavy().Aligned(Anchor.Left).Named("FeatureName").At(70, 14).Localized,
+            nameLabel = panel.AddText(Caption.Blank, 50, 540).Heavy().Aligned(Anchor.Left).Named("FeatureName").At(70, 14),
             progress = panel.AddBar(new Vector2(70, -42), 540, 40, track: Palette.Ink.WithAlpha(0.8f)),
             status = panel.AddIcon("Screens/StageDone", 92).At(Anchor.TopRight, -26, -18),
         });

@@ -3,6 +3,8 @@ namespace Orvanta;
 /// <summary>The row of faces on the level-complete screen: one for each driver, the angriest on the left.</summary>
 public sealed class UIEmoticonsPool : Component
 {
+    private const float SmallestScale = 0.64f;
+
     private UISpriteItem[][] groups = [];
 
     /// <summary>One face for each mood, from good to angry.</summary>
@@ -29,7 +31,7 @@ public sealed class UIEmoticonsPool : Component
     /// <param name="counts">How many faces of each mood slide in.</param>
     public void SetVisible(int[] counts)
     {
-        HorizontalLayout.Spacing = SpacingFor(counts.Sum());
+        FitRow(counts.Sum());
         Entity.Active = true;
         int shown = 0;
         for (int mood = 0; mood < groups.Length; mood++)
@@ -51,11 +53,14 @@ public sealed class UIEmoticonsPool : Component
         return face;
     }
 
-    /// <summary>A crowd is pressed together further, so that the row never outgrows its place.</summary>
-    private float SpacingFor(int total)
+    /// <summary>A crowd is first drawn smaller and then pressed together, so that the row never outgrows its place.</summary>
+    private void FitRow(int total)
     {
+        var row = HorizontalLayout.Entity.Rect;
+        float facesWidth = total * groups[0][0].Entity.Rect.SizeDelta.X;
+        float scale = Maths.Clamp(row.SizeDelta.X / facesWidth, SmallestScale, 1);
         float wanted = -(SpacingRange.X + (float)total / maxAvailabeleIconsOnScreen * (SpacingRange.Y - SpacingRange.X));
-        float spareWidth = HorizontalLayout.Entity.Rect.SizeDelta.X - total * groups[0][0].Entity.Rect.SizeDelta.X;
-        return total > 1 ? Math.Min(wanted, spareWidth / (total - 1)) : wanted;
+        row.LocalScale = new Vector3(scale);
+        HorizontalLayout.Spacing = Math.Min(wanted, (row.SizeDelta.X / scale - facesWidth) / Math.Max(total - 1, 1));
     }
 }

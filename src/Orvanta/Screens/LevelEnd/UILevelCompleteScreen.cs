@@ -30,7 +30,7 @@ public sealed partial class UILevelCompleteScreen : UIElement
     /// <summary>The keys of the headlines, of which a completed level gets one at random.</summary>
     public required string[] succesLocalizedText { get; init; }
 
-    public required LocalizationLabel successTextMesh { get; init; }
+    public required Label successTextMesh { get; init; }
 
     public required UIEmoticonsPool EmoticonsPool { get; init; }
 
@@ -130,7 +130,7 @@ public sealed partial class UILevelCompleteScreen : UIElement
     {
         CoinsPool.Reset();
         string headline = succesLocalizedText[Rng.Range(0, succesLocalizedText.Length)];
-        successTextMesh.TextComponent.Text = LocalizationManager.Instance.GetLocalization(headline);
+        successTextMesh.Text = LocalizationManager.Instance.GetLocalization(headline);
         UIManager.Instance.Currency.Show();
         unlockFeature?.Show(callback: null);
 

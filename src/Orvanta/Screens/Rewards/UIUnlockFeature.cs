@@ -17,9 +17,9 @@ public sealed class UIUnlockFeature : UIElement
 
     public required Image progress { get; init; }
 
-    public required LocalizationLabel nameLabel { get; init; }
+    public required Label nameLabel { get; init; }
 
-    public void Set(UnlockSetting setting) => nameLabel.TextComponent.Text = setting.Name;
+    public void Set(UnlockSetting setting) => nameLabel.Text = setting.Name;
 
     public override void Show(Action? callback)
     {
