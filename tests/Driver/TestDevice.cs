@@ -39,6 +39,9 @@ public sealed class TestDevice : IDisposable
 
     public TestDevice Remote(string key, string? value) => Configure($"remoteConfig/{key}", value);
 
+    /// <summary>Keeps the tracking prompt and the login offer from interrupting a script.</summary>
+    public TestDevice WithoutPrompts() => Remote("ENABLE_IDFA", "false").Remote("fb_login_test", "0");
+
     /// <summary>Stores a number or a text as an earlier run would have.</summary>
     public TestDevice WithPref(string key, object value)
     {
