@@ -42,6 +42,43 @@ public class LevelEndScenarios
     }
 
     [Fact]
+    public void A_level_is_won_once_whatever_its_drivers_report()
+    {
+        using var device = DeviceAt(1).Owning(0, (TokenType.TumbloCrushesToken, 3));
+        device.Launch(game =>
+        {
+            game.StartPlaying();
+            var cars = game.Level.targetCars;
+            GameManager.TrafficFinishCourse(cars[0], null);
+            GameManager.TrafficFinishCourse(cars[1], [(int)DriverIconScriptable.Status.COLLISION, 7]);
+            foreach (var car in cars)
+                GameManager.TrafficFinishCourse(car, [(int)DriverIconScriptable.Status.BORED, 100]);
+
+            game.WaitUntil(() => game.CanTap("Continue"));
+            game.Wait(1);
+            Assert.Equal((7 + 100 * (cars.Count - 2), cars.Count - 2), (End.LevelCoins, End.EmoticonsCompleted));
+            Assert.Equal(2, StoreManager.Instance.GetTokenAmount(TokenType.TumbloCrushesToken));
+        });
+    }
+
+    [Fact]
+    public void Unlocked_content_passes_over_empty_roads_and_runs_out()
+    {
+        using var device = DeviceAt(2);
+        device.Launch(game =>
+        {
+            game.StartPlaying();
+            game.Level.loopCars.Clear();
+            Assert.Single(ContentUnlocker.Instance!.Items).Use(game.Level);
+
+            game.FinishStageAtOnce();
+            game.Tap("Continue");
+            game.DeclineUntil(() => game.IsPlaying && game.Level.Index == 3);
+            Assert.Empty(ContentUnlocker.Instance.Items);
+        });
+    }
+
+    [Fact]
     public void Retries_lead_to_a_skip_on_the_third_failure()
     {
         using var device = DeviceAt(1);

@@ -6,9 +6,8 @@ public class SaveMeScenarios
 
     [Theory]
     [InlineData("0", 2, 1)]
-    [InlineData("1", 1, 0)]
     [InlineData("2", -1, -1)]
-    [InlineData("3", 2, 1)]
+    [InlineData("3", 1, 0)]
     public void A_token_buys_one_save_and_the_level_goes_on(string layout, int tokens, int tokensAfter)
     {
         using var device = new TestDevice().AtLevel(1).WithoutPrompts().Owning(0, (TokenType.SaveMeToken, tokens)).Remote("SAVE_ME_POPUP_TYPE", layout);
@@ -25,6 +24,26 @@ public class SaveMeScenarios
             Assert.Single(game.Events, sent => sent.Name == "RV_INSURANCE_SAVE_FREE");
             Assert.Equal(carsLeft - 1, int.Parse(game.TextOf("CarsLeft")));
             Assert.False(GameManager.Audio.IsPlaying("HeartBeat"));
+        });
+    }
+
+    [Fact]
+    public void The_large_bubble_lets_the_traffic_run_for_a_second_and_stays_on_the_screen()
+    {
+        using var device = new TestDevice().AtLevel(1).WithoutPrompts().Remote("SAVE_ME_POPUP_TYPE", "1");
+        device.Launch(game =>
+        {
+            // A real crash would pile up in that second, so the popup is opened for one far beyond the screen's edge.
+            game.StartPlaying();
+            Popup.Show(game.Level.targetCars[0], game.Level.loopCars[0], new Vector3(60, 0, 0));
+            game.Wait(0.9f);
+            Assert.Equal(1, GameManager.WorldTimeScale);
+            game.Wait(0.2f);
+            Assert.Equal(0, GameManager.WorldTimeScale);
+
+            var bubble = Popup.videoPopupObject.Rect.ScreenRect;
+            Assert.InRange(bubble.Width, 900, Screen.Width);
+            Assert.InRange(bubble.Max.X, 0, Screen.Width);
         });
     }
 

@@ -8,10 +8,10 @@ public sealed class ScreensStop : TourStop
         foreach (string language in Languages)
         {
             Show(NewDevice(language), Tutorial);
-            Show(Veteran(language, level: 2), WonLevel);
+            Show(Veteran(language, level: 2).Remote("GAME_CONTROL_TYPE", "2"), WonLevel);
             Show(Veteran(language, level: 5).Remote("SUBLEVEL_SKIP_ATTEMPTS", "1").Remote("fb_login_test", "2"), StagedLevel);
             Show(NewDevice(language).AtLevel(1).Remote("SAVE_ME_POPUP_TYPE", "0").Remote("GAME_CONTROL_TYPE", "1"), BonusLevel);
-            Show(NewDevice(language).AtLevel(6).Configure("device/online", false).Remote("GAME_CONTROL_TYPE", "2"), Offline);
+            Show(NewDevice(language).AtLevel(6).Configure("device/online", false), Offline);
         }
     }
 
@@ -49,7 +49,7 @@ public sealed class ScreensStop : TourStop
         game.StartPlaying();
         game.DeclineUntil(() => game.CanTap("BonusLevel"));
         game.Wait(3);
-        game.Snapshot("hud");
+        game.Snapshot("hud-wide-signal");
         game.WinStage();
         SnapshotOnce(game, "Continue", "won");
         game.Tap("Multiply");
@@ -112,7 +112,7 @@ public sealed class ScreensStop : TourStop
         game.Tap("OfflineContinue");
         game.StartPlaying();
         game.Wait(2);
-        game.Snapshot("hud-wide-signal");
+        game.Snapshot("hud");
         game.FinishStageAtOnce();
         SnapshotOnce(game, "Continue", "won-plain", settle: 1.5f);
     }

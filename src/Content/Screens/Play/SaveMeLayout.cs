@@ -45,7 +45,7 @@ internal static class SaveMeLayout
 
     private static UISaveMeTimer AddTimer(Entity parent)
     {
-        var timer = parent.AddScreen("Timer").Sized(800, 580).At(0, -470);
+        var timer = parent.AddScreen("Timer").Sized(800, 580).At(0, -494);
         var window = timer.AddWindow("SaveMe_Title", 800, 580, Palette.Orange).Window;
         var clock = window.AddRect("Clock", 240, 240).At(-110, 62);
         var track = clock.AddIcon("Screens/Ring", 240);
