@@ -129,6 +129,7 @@ public sealed partial class UIGameplayScreen : UIElement
             Level.LevelType.BONUS_LEVEL => (Numbered("Level_Bonus_Name", ""), 2, Color.White),
             _ => (Numbered("Level_Name", number), 0, Color.White),
         };
+        currentLevelLabel.ValueUpdate(number);
         currentLevelLabel.TextComponent.Text = text;
         currentLevelLabel.TextComponent.Color = color;
         headerRectangle.Sprite = headerRectangles[background];

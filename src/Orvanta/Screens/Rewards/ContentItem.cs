@@ -5,6 +5,10 @@ public class ContentItem
 {
     public int levelRange { get; init; } = 2;
 
+    public float TimeRange { get; init; } = -1;
+
+    public int cost { get; init; }
+
     /// <summary>The last displayed level number at which it is in use.</summary>
     public int endInLevelIndex { get; private set; }
 
