@@ -121,6 +121,11 @@ public class OfferScenarios
             game.WalkOutOfAd();
             game.WaitUntil(() => game.IsPlaying);
             Assert.True(game.Sent("RV_REFRESH_ITEM_SUCCESS") && game.Sent("RV_REFRESH_ITEM_FAILED"));
+
+            // The videos stopped the engine's time. The first car must still see the red signal.
+            game.Wait(6);
+            Assert.True(game.IsPlaying);
+            Assert.Equal(1, game.Level.targetCars[0].Brake);
         });
     }
 

@@ -6,7 +6,7 @@ public static class SeasonalDecor
     private const float TreeRoom = 4.5f;
 
     // A little blue, so that flakes, pavements and the player's white cars stand out against it.
-    private static readonly Color Blanket = Color.Hex(0xE0EDFB);
+    private static readonly Color Blanket = Color.Hex(0xD2E4F8);
 
     public static Entity Build(IReadOnlyList<SitePlan> sites)
     {
@@ -29,7 +29,7 @@ public static class SeasonalDecor
     private static void AddSnow(Entity parent, SitePlan site)
     {
         var drifts = new MeshBuilder().Panel(site.Bounds.Center.Raised(Strata.Snow), site.Bounds.Size, Vector3.UnitY, Blanket);
-        foreach (var (index, spot) in Spots(site, clearance: (2.5f, 60), height: 0, apart: 14).Index())
+        foreach (var (index, spot) in Spots(site, clearance: (2.5f, 60), height: 0, apart: 20).Index())
         {
             float radius = MathF.Min(3 + index % 4, site.ClearanceAt(spot));
             drifts.Egg(spot.Raised(Strata.Ground), new Vector3(radius, 0.8f + index % 3 * 0.25f, radius), Blanket, lumpiness: 0.12f, seed: index);
@@ -40,13 +40,14 @@ public static class SeasonalDecor
         sky.Transform.SetLocalPose(site.View.Focus.Raised(22), Rotations.FromAngles(170, 0, 8));
         sky.Add(new ParticleEmitter
         {
+            Look = ParticleLook.Glow,
             PlayOnEnable = true,
             Loop = true,
             Burst = 250,
             Rate = 80,
             Lifetime = (2.5f, 4),
             Speed = (5, 8),
-            Size = (0.35f, 0.7f),
+            Size = (0.9f, 1.7f),
             Spread = 14,
             Area = new Vector3(1.3f, 0.4f, 2.2f) * site.View.Distance,
         });

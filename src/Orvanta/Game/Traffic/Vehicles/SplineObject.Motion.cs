@@ -37,6 +37,9 @@ public abstract partial class SplineObject
 
     protected float AdditionalSpeed { get; set; }
 
+    /// <summary>A frame in which time is set going again still has no length.</summary>
+    private static bool IsTimeRunning => Time.Rate >= StoppedTimeScale && Time.Delta > 0;
+
     /// <summary>The parameter within the current section.</summary>
     private float TimeNorm => Maths.Clamp01(CurrentTime - routeSectionIndex);
 
@@ -55,8 +58,7 @@ public abstract partial class SplineObject
             if (GameManager.WorldTimeScale > 0)
                 CheckAvailableSpaceToSpawnObject();
         }
-        else if (currentSpline is not null && isReadyToDrive && (IsDriving || GameManager.Instance.IsIdle)
-            && Time.Rate >= StoppedTimeScale)
+        else if (currentSpline is not null && isReadyToDrive && (IsDriving || GameManager.Instance.IsIdle) && IsTimeRunning)
         {
             Drive(currentSpline);
         }
