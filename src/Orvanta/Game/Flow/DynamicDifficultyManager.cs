@@ -11,6 +11,9 @@ public enum DifficultyStatus
 /// <summary>One factor, around 1, that speeds the traffic up after a win and slows it down after a restart.</summary>
 public sealed class DynamicDifficultyManager
 {
+    private const float SlowestPlayable = 0.1f;
+    private const float FastestPlayable = 5;
+
     private readonly DynamicDifficultySettings settings = DynamicDifficultySettings.LoadSettings();
     private float m_Value = 1;
 
@@ -23,11 +26,11 @@ public sealed class DynamicDifficultyManager
         set => m_Value = Maths.Clamp(value, Min, Max);
     }
 
-    public float Min => Refresh(settings.RemoteMin, ref settings.Min);
+    public float Min => Refresh(settings.RemoteMin, ref settings.Min, SlowestPlayable);
 
-    public float Max => Refresh(settings.RemoteMax, ref settings.Max);
+    public float Max => Refresh(settings.RemoteMax, ref settings.Max, SlowestPlayable);
 
-    public float Step => Refresh(settings.RemoteStep, ref settings.Step);
+    public float Step => Refresh(settings.RemoteStep, ref settings.Step, least: 0);
 
     public static void Initialize()
     {
@@ -44,11 +47,14 @@ public sealed class DynamicDifficultyManager
         Prefs.Save();
     }
 
-    /// <summary>A remote value, once read, stays as the new default.</summary>
-    private static float Refresh(string remoteKey, ref float value)
+    /// <summary>A remote value, once read, stays as the new default. One that no traffic could be played at is not taken.</summary>
+    private static float Refresh(string remoteKey, ref float value, float least)
     {
-        if (remoteKey != "" && AdsManager.IsInitialized)
-            value = AdsManager.Instance.TryGetFirebaseValue(remoteKey, value);
+        if (remoteKey == "" || !AdsManager.IsInitialized)
+            return value;
+        float remote = AdsManager.Instance.TryGetFirebaseValue(remoteKey, value);
+        if (remote >= least && remote <= FastestPlayable)
+            value = remote;
         return value;
     }
 }
