@@ -12,7 +12,8 @@ internal static class OfflineWarningLayout
         var message = column.AddText(Caption.Blank, 46, 760, 240);
         var proceed = column.AddButton(Caption.Blank, Palette.Go, null).Named("OfflineContinue");
         proceed.Clicked = () => Dialog.OnClickRetry();
-        column.AddButton("Offline_RemoveAds", Palette.Purple, () => Dialog.OnClickBuyAds(), "no-ads", height: 136).Named("OfflineNoAds");
+        column.AddButton("Offline_RemoveAds", Palette.Purple, () => Dialog.OnClickBuyAds(), "no-ads", height: 136)
+            .Named("OfflineNoAds");
         return screen.Add(new UIWarningDialog { Text = "Offline_Text", m_TextLabel = message, m_ButtonText = proceed.Label });
     }
 }

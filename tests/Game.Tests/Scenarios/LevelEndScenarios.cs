@@ -7,7 +7,8 @@ public class LevelEndScenarios
 
     private static UILevelCompleteScreen End => UIManager.Instance.LevelCompleteScreen;
 
-    private static TestDevice DeviceAt(int level) => new TestDevice().AtLevel(level).WithoutPrompts().Remote("SAVE_ME_POPUP_SHOW_CHANCE", "-1");
+    private static TestDevice DeviceAt(int level) =>
+        new TestDevice().AtLevel(level).WithoutPrompts().Remote("SAVE_ME_POPUP_SHOW_CHANCE", "-1");
 
     [Fact]
     public void The_multiplier_pays_once_and_only_for_a_watched_video()
@@ -144,7 +145,8 @@ public class LevelEndScenarios
     [Fact]
     public void Without_ads_the_multiplier_and_the_skip_are_free()
     {
-        using var device = DeviceAt(7).Owning(0, (TokenType.NoAdsSpecialToken, -1)).Remote("LEVEL_SKIP_ATTEMPTS", "1").Remote("SUBLEVEL_SKIP_ATTEMPTS", "1");
+        using var device = DeviceAt(7).Owning(0, (TokenType.NoAdsSpecialToken, -1))
+            .Remote("LEVEL_SKIP_ATTEMPTS", "1").Remote("SUBLEVEL_SKIP_ATTEMPTS", "1");
         device.Launch(game =>
         {
             Fail(game);

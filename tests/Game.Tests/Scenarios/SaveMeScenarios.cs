@@ -10,7 +10,8 @@ public class SaveMeScenarios
     [InlineData("3", 1, 0)]
     public void A_token_buys_one_save_and_the_level_goes_on(string layout, int tokens, int tokensAfter)
     {
-        using var device = new TestDevice().AtLevel(1).WithoutPrompts().Owning(0, (TokenType.SaveMeToken, tokens)).Remote("SAVE_ME_POPUP_TYPE", layout);
+        using var device = new TestDevice().AtLevel(1).WithoutPrompts()
+            .Owning(0, (TokenType.SaveMeToken, tokens)).Remote("SAVE_ME_POPUP_TYPE", layout);
         device.Launch(game =>
         {
             CrashUntilOffered(game);
@@ -70,7 +71,8 @@ public class SaveMeScenarios
     [Fact]
     public void An_offer_that_ran_out_or_was_reset_is_over()
     {
-        using var device = new TestDevice().AtLevel(1).WithoutPrompts().Owning(0, (TokenType.SaveMeToken, 1)).Remote("SAVE_ME_POPUP_TYPE", "0");
+        using var device = new TestDevice().AtLevel(1).WithoutPrompts().Owning(0, (TokenType.SaveMeToken, 1))
+            .Remote("SAVE_ME_POPUP_TYPE", "0");
         device.Launch(game =>
         {
             CrashUntilOffered(game);

@@ -34,7 +34,8 @@ internal sealed class FailurePanel
     public Entity SkipByLogin { get; }
 
     /// <summary>A button that wears the video icon, or its own where it costs no video.</summary>
-    private static UIObjectSwap AddOffer(Entity column, string name, Color color, string freeIcon, Action<UILevelCompleteScreen> handler)
+    private static UIObjectSwap AddOffer(
+        Entity column, string name, Color color, string freeIcon, Action<UILevelCompleteScreen> handler)
     {
         var button = column.AddButton($"End_{name}", color, null, "video", height: OfferHeight).Named(name).Leads(handler);
         var video = button.Face.Children[0];

@@ -13,7 +13,8 @@ internal static class LevelCompleteLayout
         var failed = new FailurePanel(root);
         var nextStage = AddNextStagePanel(root);
         var tutorial = AddTutorialPanel(root);
-        var exit = root.AddButton("End_Exit", Palette.Neutral, null, "home", 330, 116).Named("Exit").Dock(Anchor.TopLeft, 36, 44).Inactive();
+        var exit = root.AddButton("End_Exit", Palette.Neutral, null, "home", 330, 116).Named("Exit")
+            .Dock(Anchor.TopLeft, 36, 44).Inactive();
 
         var screen = root.Add(new UILevelCompleteScreen
         {
@@ -106,7 +107,8 @@ internal static class LevelCompleteLayout
         var panel = screen.AddRect("Panel", Screen.Width, Screen.Height);
         panel.AddIcon("rays", 1700, Palette.Coin.WithAlpha(0.55f)).At(0, 100).Entity.Add(Motion.Spin(seconds: 24));
         panel.AddIcon("glow", 900, Palette.Coin.WithAlpha(0.7f)).At(0, 100);
-        foreach (var (x, y, size) in ((float, float, float)[])[(-340, 330, 90), (350, 270, 120), (-380, -60, 120), (330, -110, 80)])
+        (float X, float Y, float Size)[] sparkles = [(-340, 330, 90), (350, 270, 120), (-380, -60, 120), (330, -110, 80)];
+        foreach (var (x, y, size) in sparkles)
         {
             var twinkle = new ImagePulseFade { fade = new(0.1f, 1), duration = new(0.4f, 0.8f), delay = new(0, 0.5f) };
             panel.AddIcon("sparkle", size).At(x, y).Entity.Add(twinkle);

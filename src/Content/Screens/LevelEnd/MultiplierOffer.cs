@@ -38,7 +38,8 @@ internal sealed class MultiplierOffer
         var dial = root.AddRect("Dial", 0, 0).At(0, 92).Inactive();
         dial.Transform.LocalScale = new Vector3(DialScale);
         var (rays1, rays2) = (dial.AddIcon("rays", 460, Palette.Coin), dial.AddIcon("rays", 560, Palette.Orange));
-        CanvasGroup[] parts = [.. UIRewardDrawMeter.Multipliers.Select((value, i) => AddPart(dial, (i - 2) * PartAngle, value, colors[i]))];
+        CanvasGroup[] parts =
+            [.. UIRewardDrawMeter.Multipliers.Select((value, i) => AddPart(dial, (i - 2) * PartAngle, value, colors[i]))];
         var hub = dial.AddRect("Hub", 0, 0);
         var pin = hub.AddImage(Kit.Icon("Screens/DialPin"), 80, 230).RectTransform;
         pin.Pivot = new Vector2(0.5f, 40 / 230f);
@@ -65,7 +66,8 @@ internal sealed class MultiplierOffer
     {
         var (sin, cos) = MathF.SinCos(degreesRight * Maths.DegreesToRadians);
         var part = dial.AddRect("Part", 0, 0).At(sin * PartReach, cos * PartReach);
-        part.AddImage(Kit.Icon("Screens/DialSegment"), 200, 180).Tinted(color).Transform.LocalAngles = new Vector3(0, 0, -degreesRight);
+        part.AddImage(Kit.Icon("Screens/DialSegment"), 200, 180).Tinted(color)
+            .Transform.LocalAngles = new Vector3(0, 0, -degreesRight);
         part.AddHeading(Caption.Raw($"x{multiplier}"), 54, 110).At(sin * 6, cos * 6);
         return part.Add(new CanvasGroup());
     }

@@ -1,6 +1,6 @@
 namespace Orvanta.Content;
 
-/// <summary>Sets up the multiplier each time it is offered: the dial after an ordinary level, the lights after any other.</summary>
+/// <summary>Picks the draw for each offer: the dial after an ordinary level, the lights after any other.</summary>
 internal sealed class RewardDrawPicker : Component
 {
     public required UIRewardDraw Meter { get; init; }

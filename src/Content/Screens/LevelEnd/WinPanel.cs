@@ -108,7 +108,8 @@ internal sealed class WinPanel
         });
 
         static Entity BuildCoin() =>
-            new Entity("Coin", new RectTransform { SizeDelta = new Vector2(92) }).Add(new Image { Sprite = Kit.Icon("coin") }).Entity;
+            new Entity("Coin", new RectTransform { SizeDelta = new Vector2(92) })
+                .Add(new Image { Sprite = Kit.Icon("coin") }).Entity;
     }
 
     private static UIUnlockFeature AddNextFeature(Entity place)

@@ -6,7 +6,7 @@ internal readonly record struct SignalPlace(Vector2 Center, bool IsUpright)
     public Sprite Housing => Kit.Icon(IsUpright ? "Screens/SignalUpright" : "Screens/SignalWide");
 }
 
-/// <summary>The signal button in each control layout: upright on the right, upright on the left, or lying in the middle.</summary>
+/// <summary>The signal button in each control layout: upright on the right or the left, or lying in the middle.</summary>
 internal static class ControlsLayout
 {
     /// <summary>From the middle of the housing's face to each lamp.</summary>
@@ -25,7 +25,8 @@ internal static class ControlsLayout
     private static Entity AddSignal(Entity parent, SignalPlace place)
     {
         var sprite = place.Housing;
-        var signal = parent.AddRect("SignalButton", sprite.Size.X, sprite.Size.Y).At(Anchor.Bottom, place.Center.X, place.Center.Y).Inactive();
+        var signal = parent.AddRect("SignalButton", sprite.Size.X, sprite.Size.Y)
+            .At(Anchor.Bottom, place.Center.X, place.Center.Y).Inactive();
         var halo = signal.AddRect("Halo").Stretch(-80).Add(new Image { Sprite = Kit.Icon("glow"), Color = Color.Red });
         halo.Entity.Add(new CanvasGroup { Alpha = 0.45f });
         signal.Add(new UIButtonColor { Image = halo });

@@ -43,8 +43,10 @@ internal static class HudLayout
             stages = [.. Enumerable.Range(1, MostStages - 1).Select(_ => AddStageIcon(track))],
             carsLeftLabel = counter.Entity.AddText(Caption.Blank, 54, 76).Heavy().Named("CarsLeft"),
             shopButtonObject = shop.Entity,
-            noAdsButtonObject = left.AddIconButton("no-ads", Palette.Purple, () => UI.NoAdsScreen.Show(), ButtonSize).Named("NoAds").Entity,
-            facebookButton = left.AddIconButton("Screens/Account", Palette.Header, () => UI.FacebookScreen.Show(), ButtonSize).Named("LogIn").Entity,
+            noAdsButtonObject =
+                left.AddIconButton("no-ads", Palette.Purple, () => UI.NoAdsScreen.Show(), ButtonSize).Named("NoAds").Entity,
+            facebookButton = left.AddIconButton("Screens/Account", Palette.Header, () => UI.FacebookScreen.Show(), ButtonSize)
+                .Named("LogIn").Entity,
             hqButtonObject = AddQualitySwitch(left),
             bonusLevelButtons = [AddBonusButton(area, TokenType.CircusVanCarToken, levelIndex: 0)],
             Controls = ControlsLayout.Build(area),
@@ -69,7 +71,8 @@ internal static class HudLayout
 
     private static Entity AddQualitySwitch(Entity column)
     {
-        var button = column.AddButton(Caption.Raw("HQ"), Palette.Neutral, null, width: ButtonSize, height: ButtonSize).Named("HighQuality");
+        var button = column.AddButton(Caption.Raw("HQ"), Palette.Neutral, null, width: ButtonSize, height: ButtonSize)
+            .Named("HighQuality");
         var toggle = button.Entity.Add(new ToggleSwap { m_IsOn = true });
         button.Clicked += () => UI.GameplayScreen.OnClickChangeQualityHQ(toggle.IsOn = !toggle.IsOn);
         return button.Entity;
@@ -78,13 +81,21 @@ internal static class HudLayout
     private static ProgressStageImage AddStageIcon(Entity track)
     {
         var icon = track.AddRect("Stage", 68, 68).Inactive();
-        return icon.Add(new ProgressStageImage { target = icon.AddIcon("Screens/StageFlag", 68), done = icon.AddIcon("Screens/StageDone", 76) });
+        return icon.Add(new ProgressStageImage
+        {
+            target = icon.AddIcon("Screens/StageFlag", 68),
+            done = icon.AddIcon("Screens/StageDone", 76),
+        });
     }
 
     private static void AddPowerups(Entity area)
     {
         (TokenType Token, string Icon)[] powerups =
-            [(TokenType.SaveMeToken, "heart"), (TokenType.HappinessToken, "moods/good"), (TokenType.TumbloCrushesToken, "moods/collision")];
+        [
+            (TokenType.SaveMeToken, "heart"),
+            (TokenType.HappinessToken, "moods/good"),
+            (TokenType.TumbloCrushesToken, "moods/collision"),
+        ];
         var row = area.AddRow(4).Named("Powerups").At(Anchor.TopLeft, Margin + 100, ProgressY);
         foreach (var (token, name) in powerups)
         {
@@ -107,11 +118,16 @@ internal static class HudLayout
 
     private static UIButtonBonusLevel AddBonusButton(Entity area, TokenType gift, int levelIndex)
     {
-        var place = area.AddRect("BonusPlace", 150, 176).Dock(Anchor.TopRight, 24, 800);
+        var place = area.AddRect("BonusPlace", 150, 176).Dock(Anchor.TopRight, 24, 680);
         var slab = place.AddSlab(Palette.Purple, 150, 176).Named("BonusLevel").Inactive();
         slab.Entity.Add(new ImagePulse { imageOn = slab.Entity.AddIcon("glow", 150).At(0, 26), duration = 0.7f });
         slab.Entity.AddIcon("gift", 96).At(0, 26);
         slab.Entity.AddHeading("Hud_Bonus", 34, 130).At(0, -46);
-        return slab.Entity.Add(new UIButtonBonusLevel { tokenType = gift, levelIndex = levelIndex, button = slab.Clickable(null) });
+        return slab.Entity.Add(new UIButtonBonusLevel
+        {
+            tokenType = gift,
+            levelIndex = levelIndex,
+            button = slab.Clickable(null),
+        });
     }
 }

@@ -1,6 +1,6 @@
 namespace Orvanta.Content;
 
-/// <summary>The second chance: a bubble over the crash or a window with a sand glass, and the lights that count back in.</summary>
+/// <summary>The second chance: a bubble over the crash or a window with a sand glass, and the lights that follow.</summary>
 internal static class SaveMeLayout
 {
     public static UICollisionPopup Build(Entity parent)
@@ -10,7 +10,8 @@ internal static class SaveMeLayout
         var bubbles = screen.AddScreen("Bubbles");
         var countdown = screen.AddRect("Countdown", 260, 260).At(Anchor.BottomLeft);
         countdown.Transform.LocalScale = Vector3.Zero;
-        var (green, yellow, red) = (AddLight(countdown, "Green", 1), AddLight(countdown, "Yellow", 2), AddLight(countdown, "Red", 3));
+        var (green, yellow, red) =
+            (AddLight(countdown, "Green", 1), AddLight(countdown, "Yellow", 2), AddLight(countdown, "Red", 3));
         return screen.Add(new UICollisionPopup
         {
             popupCanvasGroup = bubbles.Require<CanvasGroup>(),
@@ -35,7 +36,8 @@ internal static class SaveMeLayout
 
     private static Entity AddAcceptButton(Entity parent, bool free, float width, float height)
     {
-        var button = parent.AddButton("SaveMe_Accept", Palette.Go, Accept, free ? "heart" : "video", width, height).Named("SaveMe").Entity;
+        var button = parent.AddButton("SaveMe_Accept", Palette.Go, Accept, free ? "heart" : "video", width, height)
+            .Named("SaveMe").Entity;
         if (free)
             button.AddPill(Palette.Stop, 164, 56).At(Anchor.TopRight, -76, 4).Entity.AddHeading("SaveMe_Free", 36, 136);
         return button;

@@ -3,7 +3,8 @@ namespace Orvanta.Content;
 /// <summary>The tutorial's prompts: a card under the header, and a hand at the signal button. None of it catches taps.</summary>
 internal static class TutorialLayout
 {
-    public static UITutorial[] Build(Entity parent) => [.. ControlsLayout.Types.Select((button, i) => BuildOverlay(parent, i, button))];
+    public static UITutorial[] Build(Entity parent) =>
+        [.. ControlsLayout.Types.Select((button, i) => BuildOverlay(parent, i, button))];
 
     private static UITutorial BuildOverlay(Entity parent, int controlType, SignalPlace button)
     {
@@ -29,7 +30,11 @@ internal static class TutorialLayout
         card.AddText(titleKey, 56, 640).Heavy().Tinted(Palette.Header).Aligned(Anchor.Left).At(85, 66);
 
         // The player may switch before a prompt opens, so the advice goes by the signal's colour.
-        card.Add(new UISignalSwap { WhenRed = AddAdvice(card, "Tutorial_Go", "Green"), WhenGreen = AddAdvice(card, "Tutorial_Stop", "Red") });
+        card.Add(new UISignalSwap
+        {
+            WhenRed = AddAdvice(card, "Tutorial_Go", "Green"),
+            WhenGreen = AddAdvice(card, "Tutorial_Stop", "Red"),
+        });
         AddPointer(prompt, button);
         return prompt.Add(new UIElement());
     }
@@ -50,10 +55,22 @@ internal static class TutorialLayout
         var pointer = prompt.AddRect("Pointer", 0, 0).At(Anchor.Bottom, button.Center.X + side * reach, button.Center.Y);
         pointer.Transform.LocalAngles = new Vector3(0, 0, side * 50);
         pointer.Transform.LocalScale = new Vector3(side, 1, 1);
-        Pulse(pointer.AddIcon("Screens/Ring", 200), new ObjectPulse { scale = new(0.2f, 1.3f), fading = new(0.9f, 0), ease = Ease.OutQuad });
+        Pulse(pointer.AddIcon("Screens/Ring", 200), new ObjectPulse
+        {
+            scale = new(0.2f, 1.3f),
+            fading = new(0.9f, 0),
+            ease = Ease.OutQuad,
+        });
         var hand = pointer.AddIcon("hand", 200);
         hand.RectTransform.Pivot = new Vector2(0.42f, 0.96f);
-        Pulse(hand, new ObjectPulse { scale = new(0.84f, 1.05f), fading = Vector2.One, duration = 0.5f, ease = Ease.OutSine, loopType = LoopType.Yoyo });
+        Pulse(hand, new ObjectPulse
+        {
+            scale = new(0.84f, 1.05f),
+            fading = Vector2.One,
+            duration = 0.5f,
+            ease = Ease.OutSine,
+            loopType = LoopType.Yoyo,
+        });
     }
 
     private static void Pulse(Image image, ObjectPulse pulse)

@@ -21,7 +21,8 @@ public sealed class UIButtonBonusLevel : Component
     public void OfferDuring(Level level)
     {
         StopSliding();
-        Entity.Active = level.m_LevelType != Level.LevelType.TUTORIAL && !level.HasSubLevels && Prefs.GetInt(CompleteKey(tokenType)) <= 0;
+        Entity.Active = level.m_LevelType != Level.LevelType.TUTORIAL && !level.HasSubLevels
+            && Prefs.GetInt(CompleteKey(tokenType)) <= 0;
         if (!Entity.Active)
             return;
 

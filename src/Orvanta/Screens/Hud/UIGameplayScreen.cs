@@ -33,7 +33,8 @@ public sealed partial class UIGameplayScreen : UIElement
     private static GameManager Game => GameManager.Instance;
 
     private static bool IsLoginOnOffer =>
-        FacebookManager.Instance.m_TestGroup == FacebookManager.FB_TESTGROUP.GROUP1 && FacebookManager.IsInitialized && !FacebookManager.IsLogged;
+        FacebookManager.Instance.m_TestGroup == FacebookManager.FB_TESTGROUP.GROUP1 && FacebookManager.IsInitialized
+            && !FacebookManager.IsLogged;
 
     public override void Show()
     {
@@ -134,7 +135,8 @@ public sealed partial class UIGameplayScreen : UIElement
         currentLevelLabel.TextComponent.Color = color;
         headerRectangle.Sprite = headerRectangles[background];
 
-        static string Numbered(string key, string number) => LocalizationManager.Instance.GetLocalization(key).Replace(NumberPlaceholder, number);
+        static string Numbered(string key, string number) =>
+            LocalizationManager.Instance.GetLocalization(key).Replace(NumberPlaceholder, number);
     }
 
     private void OnPurchase(string iap) => CheckPurchasedIAPs();

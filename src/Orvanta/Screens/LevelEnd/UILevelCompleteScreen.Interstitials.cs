@@ -38,7 +38,8 @@ public sealed partial class UILevelCompleteScreen
 
     private void RestartAfterInterstitial()
     {
-        if (showInterstitialsFailed && Game.m_FakeLevelIndex > interstitialStartLevel && Ads.IsInterstitialPlacementReady("I_LEVEL_FAILED"))
+        if (showInterstitialsFailed && Game.m_FakeLevelIndex > interstitialStartLevel
+            && Ads.IsInterstitialPlacementReady("I_LEVEL_FAILED"))
             ShowInterstitial("I_LEVEL_FAILED", "IN_LEVEL_FAILED_DISPLAY", "IN_LEVEL_FAILED", Restart);
         else
             Restart();

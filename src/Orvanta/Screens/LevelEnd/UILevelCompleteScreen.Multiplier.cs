@@ -7,7 +7,7 @@ public sealed partial class UILevelCompleteScreen
 
     private int rewardMultuplierValue;
 
-    /// <summary>From the pick to its outcome. Continuing then would lose the reward, and play its video over the next level.</summary>
+    /// <summary>From the pick to its outcome, when continuing would lose the reward and play its video too late.</summary>
     private bool isMultiplierPending;
 
     /// <summary>The draw that runs while <see cref="buttonRewardMultiplier"/> is active.</summary>

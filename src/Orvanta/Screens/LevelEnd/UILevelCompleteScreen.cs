@@ -152,8 +152,10 @@ public sealed partial class UILevelCompleteScreen : UIElement
         buttonSkipLevel.IsOn = buttonCheckpointRestart.IsOn = NoAds;
         buttonExitLevel.Entity.Active = isBonus;
         buttonSkipLevel.Entity.Active = skipLevel && !isBonus && (NoAds || Ads.IsVideoPlacementReady(SkipPlacement));
-        buttonCheckpointRestart.Entity.Active = restartFromCheckpoint && (NoAds || Ads.IsVideoPlacementReady(CheckpointPlacement));
-        buttonSkipLevelFB.Active = FacebookManager.Instance.m_TestGroup == FacebookManager.FB_TESTGROUP.GROUP2 && !isBonus && !FacebookManager.IsLogged;
+        buttonCheckpointRestart.Entity.Active = restartFromCheckpoint
+            && (NoAds || Ads.IsVideoPlacementReady(CheckpointPlacement));
+        buttonSkipLevelFB.Active = FacebookManager.Instance.m_TestGroup == FacebookManager.FB_TESTGROUP.GROUP2 && !isBonus
+            && !FacebookManager.IsLogged;
     }
 
     private void UpdateRewardText(int value)

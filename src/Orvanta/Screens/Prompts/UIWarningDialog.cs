@@ -1,6 +1,6 @@
 namespace Orvanta;
 
-/// <summary>The offline warning. It holds the traffic until the player goes on, which its strict mode allows only online.</summary>
+/// <summary>The offline warning. It holds the traffic until the player goes on: in its strict mode, only online.</summary>
 public sealed class UIWarningDialog : UIElement
 {
     private bool enableContinue = true;

@@ -34,7 +34,8 @@ public sealed class UIUnlockFeature : UIElement
 
         ShowLocked(setting);
         progress.FillAmount = setting.ProgressAt(index - 1);
-        RectTransform.TweenAnchoredX(0, 0.5f).Delayed(0.5f).Eased(Ease.OutSine).OnComplete(() => FillTo(setting.ProgressAt(index)));
+        RectTransform.TweenAnchoredX(0, 0.5f).Delayed(0.5f).Eased(Ease.OutSine)
+            .OnComplete(() => FillTo(setting.ProgressAt(index)));
         base.Show(callback);
     }
 

@@ -1,6 +1,6 @@
 namespace Orvanta;
 
-/// <summary>The second chance after a crash: a few seconds to take a save, free or for a video, before the level is lost.</summary>
+/// <summary>The second chance after a crash: a few seconds to take a save, free or for a video.</summary>
 public sealed partial class UICollisionPopup : UIElement
 {
     private const string Placement = "RV_INSURANCE_SAVE";
@@ -145,7 +145,8 @@ public sealed partial class UICollisionPopup : UIElement
     private void PlaceAtCrash(RectTransform rect, float scale)
     {
         var size = rect.SizeDelta * scale;
-        rect.AnchoredPosition = Vector2.Clamp(collisionScreenPos, Bounds.Min + size * rect.Pivot, Bounds.Max - size * (Vector2.One - rect.Pivot));
+        rect.AnchoredPosition =
+            Vector2.Clamp(collisionScreenPos, Bounds.Min + size * rect.Pivot, Bounds.Max - size * (Vector2.One - rect.Pivot));
     }
 
     private IEnumerator Offer(RectTransform shown)
@@ -175,7 +176,8 @@ public sealed partial class UICollisionPopup : UIElement
     private void Pulse(RectTransform shown)
     {
         GameManager.Audio.Play("HeartBeat");
-        shown.TweenScale(0.9f * PopupScale, HalfBeat).Looped(Maths.RoundToInt(timeCountToFail / HalfBeat), LoopType.Yoyo).InRealTime();
+        shown.TweenScale(0.9f * PopupScale, HalfBeat)
+            .Looped(Maths.RoundToInt(timeCountToFail / HalfBeat), LoopType.Yoyo).InRealTime();
     }
 
     private void SpendFreeSave()
