@@ -56,8 +56,10 @@ public static class CalendarLayout
         over.AddHeading(Caption.Raw($"{date.Day}"), 44, 80).Dock(Anchor.TopLeft, 8, 12);
 
         var available = niche.AddRect("Available");
-        var video = available.AddButton("Calendar_Get", Palette.Header, null, "video", 248, 104).Named("Video").Dock(Anchor.Bottom, 0, 20);
-        var claim = available.AddButton("Calendar_Get", Palette.Go, null, width: 248, height: 104).Named("Claim").Dock(Anchor.Bottom, 0, 20);
+        var video = available.AddButton("Calendar_Get", Palette.Header, null, "video", 248, 104).Named("Video")
+            .Dock(Anchor.Bottom, 0, 20);
+        var claim = available.AddButton("Calendar_Get", Palette.Go, null, width: 248, height: 104).Named("Claim")
+            .Dock(Anchor.Bottom, 0, 20);
         var (door, label) = AddDoor(available, offset % 2 == 0 ? Berry : Fir, width);
 
         var cell = niche.Add(new UIAdventCalendarItem
@@ -87,7 +89,8 @@ public static class CalendarLayout
         door.AddDisc(Palette.Panel, 140).At(0, 20).Entity.AddIcon("Store/Snowflake", 104, color);
         int caps = (int)MathF.Round(width / CellWidth);
         for (int i = 0; i < caps; i++)
-            door.AddImage(Kit.Icon("Store/SnowCap"), width / caps + 24, 76).At(Anchor.Top, (i - (caps - 1) / 2f) * width / caps, -20);
+            door.AddImage(Kit.Icon("Store/SnowCap"), width / caps + 24, 76)
+                .At(Anchor.Top, (i - (caps - 1) / 2f) * width / caps, -20);
         var date = door.AddPill(Palette.Panel, 220, 72).Dock(Anchor.Bottom, 0, 36).Entity.AddText(Caption.Blank, 44, 190).Heavy();
         return (panel.Clickable(null), date);
     }

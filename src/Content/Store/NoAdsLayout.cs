@@ -13,7 +13,12 @@ public static class NoAdsLayout
         var buy = popup.Body.AddPriceButton(null, 620, 160).Dock(Anchor.Bottom, 0, 90);
         var restore = popup.Body.AddLink("Shop_Restore", null, onPanel: true, size: 40).Dock(Anchor.Bottom, 0, -14);
 
-        var screen = root.Add(new UINoAdsScreen { priceLabel = buy.Label, restoreButtonObject = restore.Entity, offersRestore = true });
+        var screen = root.Add(new UINoAdsScreen
+        {
+            priceLabel = buy.Label,
+            restoreButtonObject = restore.Entity,
+            offersRestore = true,
+        });
         buy.Clicked += screen.OnClickBuy;
         restore.Clicked += screen.OnClickRestorePurchase;
         popup.Window.AddLink("NoAds_Decline", null, width: 800).Calls(screen.OnClickILikeAds).At(Anchor.Bottom, 0, -110);

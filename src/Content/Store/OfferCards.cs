@@ -35,14 +35,16 @@ internal static class OfferCards
 
     public static UIOfferItem NoAds(Entity holder)
     {
-        var (card, showcase) = Build(holder, "NoAdsCard", new UIOfferItem(), Palette.Purple, Palette.Purple.Lighter(0.45f), showcaseHeight: 420);
+        var (card, showcase) = Build(
+            holder, "NoAdsCard", new UIOfferItem(), Palette.Purple, Palette.Purple.Lighter(0.45f), showcaseHeight: 420);
         showcase.AddIcon("no-ads", 330);
         return WithPerks(card, Perk.NoAds, Perk.Rescue, Perk.Gift);
     }
 
     public static UIOfferItem SpecialOffer(Entity holder)
     {
-        var (card, showcase) = Build(holder, "SpecialOfferCard", new UIOfferItem(), Palette.Orange, Palette.Purple, showcaseHeight: 420);
+        var (card, showcase) = Build(
+            holder, "SpecialOfferCard", new UIOfferItem(), Palette.Orange, Palette.Purple, showcaseHeight: 420);
         showcase.AddIcon("Store/Treasure", 300).At(-205, 5);
         showcase.AddImage(TokenPortraits.Of(TokenType.GoldCarsToken), 420, 315).At(160, -10);
         return WithPerks(card, Perk.NoAds, Perk.Coins, Perk.GoldCars);
@@ -53,9 +55,12 @@ internal static class OfferCards
 
     public static void AddPaidButtons(OfferScreen screen)
     {
-        foreach (var card in (UIOfferItem[])[screen.noadsItem, screen.specialOfferItem])
+        Add(screen.noadsItem, screen.OnClickBuyNoAds);
+        Add(screen.specialOfferItem, screen.OnClickBuySpecialOffer);
+
+        static void Add(UIOfferItem card, Action clicked)
         {
-            card.buyPaidButton = card.Body().AddPriceButton(screen.OnClickBuyWithMoney, 620, ButtonHeight).OnButtonRow(0);
+            card.buyPaidButton = card.Body().AddPriceButton(clicked, 620, ButtonHeight).OnButtonRow(0);
             card.PriceLabel = card.buyPaidButton.Label;
         }
     }
@@ -63,10 +68,12 @@ internal static class OfferCards
     /// <summary>The handler also serves the plus that a player who is short of coins sees.</summary>
     public static void AddCoinsButton(this UIOfferItem card, Action clicked, float width, float x = 0)
     {
-        var button = card.Body().AddButton(Caption.Blank, Palette.Go, clicked, "coin", width, ButtonHeight).Named("BuyCoins").OnButtonRow(x);
+        var button = card.Body().AddButton(Caption.Blank, Palette.Go, clicked, "coin", width, ButtonHeight)
+            .Named("BuyCoins").OnButtonRow(x);
         card.buyCoinsButton = button;
         card.PriceLabel = button.Label;
-        card.priceImageStatus = [.. new[] { Color.Clear, Palette.Ink.WithAlpha(0.14f), Palette.Stop.WithAlpha(0.55f) }.Select(PriceGround)];
+        Color[] grounds = [Color.Clear, Palette.Ink.WithAlpha(0.14f), Palette.Ink.WithAlpha(0.3f)];
+        card.priceImageStatus = [.. grounds.Select(PriceGround)];
         card.SetPriceAvailability(0);
         card.getCoinsObject = card.Body().AddIconButton("plus", Palette.Orange, clicked, 92).Named("GetCoins")
             .At(Anchor.Bottom, x + width / 2 - 14, ButtonHeight - 10).Entity;
@@ -87,7 +94,8 @@ internal static class OfferCards
 
     public static Button OnButtonRow(this Button button, float x) => button.At(Anchor.Bottom, x, ButtonHeight / 2);
 
-    private static (T Card, Entity Showcase) Build<T>(Entity holder, string name, T card, Color header, Color stage, float showcaseHeight)
+    private static (T Card, Entity Showcase) Build<T>(
+        Entity holder, string name, T card, Color header, Color stage, float showcaseHeight)
         where T : UIOfferItem
     {
         var root = holder.AddScreen(name);
@@ -99,7 +107,8 @@ internal static class OfferCards
 
     private static T WithDescription<T>(T card) where T : UIOfferItem
     {
-        card.DescriptionLabel = card.Body().AddText(Caption.Blank, 46, Inner - 30, 140).Named("Description").Dock(Anchor.Top, 0, 582);
+        card.DescriptionLabel = card.Body().AddText(Caption.Blank, 46, Inner - 30, 140).Named("Description")
+            .Dock(Anchor.Top, 0, 582);
         return card;
     }
 

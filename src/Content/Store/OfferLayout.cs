@@ -23,7 +23,11 @@ public static class OfferLayout
             scaleSprite = OfferCards.PictureLength,
             refreshButton = reroll,
             discountButton = haggle,
-            refreshFreeIcon = reroll.Entity.AddRect("Cost").Add(new UIObjectSwap { ObjectOn = AddFreeMark(reroll), ObjectOff = AddVideoMark(reroll) }),
+            refreshFreeIcon = reroll.Entity.AddRect("Cost").Add(new UIObjectSwap
+            {
+                ObjectOn = AddFreeMark(reroll),
+                ObjectOff = AddVideoMark(reroll),
+            }),
         });
 
         reroll.Calls(screen.OnClickRefreshItem);
@@ -38,7 +42,8 @@ public static class OfferLayout
         return screen;
     }
 
-    private static Button AddBargain(Entity row, string key, string icon, Color color) => row.AddButton(key, color, null, icon, 420, 136);
+    private static Button AddBargain(Entity row, string key, string icon, Color color) =>
+        row.AddButton(key, color, null, icon, 420, 136);
 
     private static Entity AddVideoMark(Button button)
     {

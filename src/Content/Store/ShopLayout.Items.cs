@@ -11,7 +11,8 @@ public static partial class ShopLayout
     private static readonly int[] LadderCoins = [400, 600, 1000, 2000];
 
     /// <summary>Until the remote configuration says otherwise, the limited offers run to the end of the month.</summary>
-    private static string EndOfMonth => ShopFormats.Write(WallClock.Now.AddDays(1 - WallClock.Now.Day).AddMonths(1), ShopFormats.EndDate);
+    private static string EndOfMonth =>
+        ShopFormats.Write(WallClock.Now.AddDays(1 - WallClock.Now.Day).AddMonths(1), ShopFormats.EndDate);
 
     private static void AddSpecialOffer(Entity shelves)
     {
@@ -20,7 +21,8 @@ public static partial class ShopLayout
         card.AddIcon("Store/Treasure", 220).At(-365, 45);
         card.AddImage(TokenPortraits.Of(TokenType.GoldCarsToken), 260, 195).At(-320, -65);
         card.AddHeading("Offer_SpecialOffer", 62, 640).Aligned(Anchor.Left).Dock(Anchor.TopLeft, 325, 26);
-        card.AddPerks([Perk.NoAds with { TextKey = "Offer_NoAdsSpecial" }, Perk.Coins, Perk.GoldCars], 350, 62, outlined: true).Dock(Anchor.TopLeft, 325, 114);
+        card.AddPerks([Perk.NoAds with { TextKey = "Offer_NoAdsSpecial" }, Perk.Coins, Perk.GoldCars], 350, 62, outlined: true)
+            .Dock(Anchor.TopLeft, 325, 114);
 
         var item = card.Add(new UIShopItemSpecialOffer
         {
@@ -67,8 +69,16 @@ public static partial class ShopLayout
         var sale = card.AddRect("Sale");
         var counter = sale.AddCountdown(Palette.Stop, 236, 54);
         counter.Entity.Parent!.At(Anchor.Top, 0, -8);
-        sale.AddIcon("Store/Burst", 126).At(Anchor.TopRight, -68, -104).Turned(-12).Entity.AddHeading("Shop_Sale", 34, 104).At(0, 3);
-        Sell(card, new UIShopItemDiscount { mPurchaseDiscountID = "Coins10KDiscount", endDiscountTime = EndOfMonth, counterObject = sale, counterLabel = counter }, 10000);
+        sale.AddIcon("Store/Burst", 126).At(Anchor.TopRight, -68, -104).Turned(-12)
+            .Entity.AddHeading("Shop_Sale", 34, 104).At(0, 3);
+        var discount = new UIShopItemDiscount
+        {
+            mPurchaseDiscountID = "Coins10KDiscount",
+            endDiscountTime = EndOfMonth,
+            counterObject = sale,
+            counterLabel = counter,
+        };
+        Sell(card, discount, 10000);
 
         Sell(AddPack(row, "Coins50K", "Store/CoinChest"), new UIShopItem(), 50000);
     }
@@ -96,7 +106,8 @@ public static partial class ShopLayout
         card.AddIcon("gift", 140).At(0, 68);
         var amount = card.AddAmount(48, 180);
         amount.Entity.Parent!.At(0, -38);
-        var claim = card.AddButton("Offer_Free", Palette.Orange, null, width: PackWidth - 48, height: ButtonHeight).Named("Claim");
+        var claim = card.AddButton("Offer_Free", Palette.Orange, null, width: PackWidth - 48, height: ButtonHeight)
+            .Named("Claim");
         var (swap, counter) = AddRest(card, claim);
         claim.Clicked += card.Add(new UIShopItemFree
         {
@@ -112,7 +123,8 @@ public static partial class ShopLayout
     {
         var card = AddGiftCard(row, "VideoCoins", "Shop_VideoCoins", 2 * PackWidth + Gap);
         var rungs = card.AddRow(16, 190).At(0, 42);
-        var watch = card.AddButton("Shop_Watch", Palette.Header, null, "video", 2 * PackWidth + Gap - 48, ButtonHeight).Named("Watch");
+        var watch = card.AddButton("Shop_Watch", Palette.Header, null, "video", 2 * PackWidth + Gap - 48, ButtonHeight)
+            .Named("Watch");
         watch.Label.FitsWidthUpTo = 270;
         var amount = watch.Face.AddAmount(46, 150, outlined: true);
         var (swap, counter) = AddRest(card, watch);
@@ -149,6 +161,7 @@ public static partial class ShopLayout
         float width = button.Dock(Anchor.Bottom, 0, 34).RectTransform.Size.X;
         var resting = card.AddBox(Palette.Well, width, ButtonHeight, 34).Named("Resting").Dock(Anchor.Bottom, 0, 34);
         var counter = resting.Entity.AddCountdown(Palette.SoftInk, 244, 72);
-        return (card.Add(new ToggleSwap { m_IsOn = true, imageOn = button.Entity.Require<Image>(), imageOff = resting }), counter);
+        return (card.Add(new ToggleSwap { m_IsOn = true, imageOn = button.Entity.Require<Image>(), imageOff = resting }),
+            counter);
     }
 }

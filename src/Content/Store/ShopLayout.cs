@@ -25,7 +25,12 @@ public static partial class ShopLayout
         var restore = shelves.AddLink("Shop_Restore", null, size: 42);
 
         var (gift, receive) = AddGiftPopup(root);
-        var shop = root.Add(new UIShopManager { restorePurchaseButtonObject = restore.Entity, offersRestore = true, noAdsAlready = gift });
+        var shop = root.Add(new UIShopManager
+        {
+            restorePurchaseButtonObject = restore.Entity,
+            offersRestore = true,
+            noAdsAlready = gift,
+        });
         close.Clicked += () => shop.Hide();
         restore.Clicked += shop.OnClickRestorePurchase;
         receive.Calls(shop.OnClickReceiveNoAdsGift);
@@ -51,6 +56,7 @@ public static partial class ShopLayout
         showcase.AddImage(TokenPortraits.Of(TokenType.GoldCarsToken), 420, 315).At(160, -10);
         body.AddText("Shop_GiftText", 46, 780).Tinted(Palette.SoftInk).Dock(Anchor.Top, 0, 432);
         body.AddPerks([Perk.Coins, Perk.GoldCars], 480, 84).Dock(Anchor.Top, 0, 516);
-        return (root.Add(new UIElement()), body.AddButton("Offer_Take", Palette.Go, null, width: 620, height: 160).Dock(Anchor.Bottom));
+        return (root.Add(new UIElement()),
+            body.AddButton("Offer_Take", Palette.Go, null, width: 620, height: 160).Dock(Anchor.Bottom));
     }
 }

@@ -46,7 +46,8 @@ internal static class StoreKit
         {
             var pill = parent.AddPill(color, width, height).Named("Countdown").Entity;
             pill.AddIcon("clock", height * 0.62f).Dock(Anchor.Left, height * 0.24f);
-            return pill.AddText(Caption.Blank, MathF.Round(height * 0.52f), width - height * 1.3f).Heavy().Tinted(Color.White).At(height * 0.35f, 0);
+            return pill.AddText(Caption.Blank, MathF.Round(height * 0.52f), width - height * 1.3f).Heavy().Tinted(Color.White)
+                .At(height * 0.35f, 0);
         }
     }
 

@@ -14,7 +14,7 @@ public static class TimedOfferLayout
         var root = parent.AddScreen("TimedOffer");
 
         // Its left edge is clear of the HUD's buttons and of every kind of signal button.
-        var area = root.AddRect("PopupArea", 860, 120).Dock(Anchor.Bottom, 0, 620);
+        var area = root.AddRect("PopupArea", 860, 120).Dock(Anchor.Bottom, 0, 690);
         var popup = AddPopup(area);
         var backdrop = root.AddScreen("Backdrop");
         backdrop.AddDim();
@@ -40,7 +40,8 @@ public static class TimedOfferLayout
         AddWaysToPay(screen, screen.standardItem);
         AddWaysToPay(screen, screen.flagsItem);
         foreach (var card in holder.GetAllInChildren<UIOfferItem>())
-            card.Entity.AddLink("Offer_Decline", null).Named("CloseCard").Calls(screen.OnClickClose).At(0, OfferCards.Bottom - 110);
+            card.Entity.AddLink("Offer_Decline", null).Named("CloseCard").Calls(screen.OnClickClose)
+                .At(0, OfferCards.Bottom - 110);
         return screen;
     }
 
@@ -56,7 +57,13 @@ public static class TimedOfferLayout
         magnifier.Transform.LocalScale = new Vector3(1.35f);
         var picture = magnifier.AddImage(null, 105, 105);
         disc.AddPill(Palette.Stop, 170, 50).At(Anchor.Bottom, 0, 8).Entity.AddHeading("Offer_Tag", 32, 150);
-        return root.Add(new UIOfferItem { IsHiddenAtStart = false, m_Image = picture, m_SpriteRect = picture.RectTransform, m_ImageFilled = timer });
+        return root.Add(new UIOfferItem
+        {
+            IsHiddenAtStart = false,
+            m_Image = picture,
+            m_SpriteRect = picture.RectTransform,
+            m_ImageFilled = timer,
+        });
     }
 
     private static void AddWaysToPay(UIOfferManagerAlt screen, UIOfferItem card)
@@ -65,7 +72,8 @@ public static class TimedOfferLayout
         var icons = video.Entity.AddRow(12).At(0, Kit.FaceLift);
         card.videoObjects = [.. Enumerable.Range(0, 3).Select(_ => icons.AddIcon("video", 92).Entity)];
         card.buyVideoButton = video.Clickable(screen.OnClickBuyVideo).OnButtonRow(-ButtonX);
-        card.Body().AddText("Offer_Or", 34, 74).Tinted(Palette.SoftInk).At(Anchor.Bottom, 0, OfferCards.ButtonHeight / 2 + Kit.FaceLift);
+        card.Body().AddText("Offer_Or", 34, 74).Tinted(Palette.SoftInk)
+            .At(Anchor.Bottom, 0, OfferCards.ButtonHeight / 2 + Kit.FaceLift);
         card.AddCoinsButton(screen.OnClickBuyCoins, ButtonWidth, ButtonX);
     }
 }

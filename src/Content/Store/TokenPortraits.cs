@@ -54,7 +54,8 @@ public static class TokenPortraits
 
     private static Entity PaintedCars(TokenType pack)
     {
-        Resources.Require<GlobalSettingsScriptable>("Settings/GlobalSettings").GetTrafficColorFromToken(pack, out var paint, out _, out _);
+        Resources.Require<GlobalSettingsScriptable>("Settings/GlobalSettings")
+            .GetTrafficColorFromToken(pack, out var paint, out _, out _);
         var group = new Entity("Cars");
         group.AddChild(Car(PlainCar, paint).Entity).Transform.LocalPosition = new Vector3(-2.8f, 0, 0);
         group.AddChild(Car("Van", paint).Entity).Transform.LocalPosition = new Vector3(2.8f, 0, 0);

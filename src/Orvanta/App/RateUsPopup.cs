@@ -92,5 +92,6 @@ public sealed class RateUsPopup : UIElement
     private bool MayAsk() => canShowRateMe && AdsManager.HasInternetConnectionLocal && !wasAppRated && playerRejected;
 
     private bool IsDueAt(int levelIndex) =>
-        levelIndex >= showRateUsPopupAfter && (levelIndex - showRateUsPopupAfter) % showRateUsInterval == 0 && levelIndex != lastLevelIndex;
+        levelIndex >= showRateUsPopupAfter && (levelIndex - showRateUsPopupAfter) % showRateUsInterval == 0
+            && levelIndex != lastLevelIndex;
 }

@@ -1,6 +1,8 @@
 namespace Store;
 
-/// <summary>Draws offers and discounts from the catalogue. A draw calls back once, before it returns, with null for no offer.</summary>
+/// <summary>
+/// Draws offers and discounts from the catalogue. A draw calls back once, before it returns, with null for no offer.
+/// </summary>
 public sealed class OffersManager
 {
     private const float FullPrice = 1;
@@ -52,7 +54,9 @@ public sealed class OffersManager
     public float GetLowerOfferPriceModifier(float current)
     {
         var table = settings.priceModifiers;
-        return table.Length == 0 || current > FullPrice ? FullPrice : table.LastOrDefault(tier => tier.percent < current, table[0]).percent;
+        return table.Length == 0 || current > FullPrice
+            ? FullPrice
+            : table.LastOrDefault(tier => tier.percent < current, table[0]).percent;
     }
 
     /// <summary>The lowest factor in X and the highest in Y.</summary>

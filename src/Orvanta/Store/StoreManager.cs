@@ -94,7 +94,8 @@ public sealed class StoreManager
 
     /// <summary>The catalogue rows of exactly these flags whose token is in the record, owned or not.</summary>
     public List<OfferData> GetAvailableOfferData(TokenFlags flags) =>
-        OffersManager.Instance.GetOffers(flags).FindAll(offer => storeData.tokens.Exists(token => token.tokenType == offer.tokenType));
+        OffersManager.Instance.GetOffers(flags)
+            .FindAll(offer => storeData.tokens.Exists(token => token.tokenType == offer.tokenType));
 
     private static bool RowHas(TokenType type, TokenFlags flags)
     {
@@ -104,7 +105,8 @@ public sealed class StoreManager
         return false;
     }
 
-    private List<TokenType> OwnedTokens() => [.. storeData.tokens.Where(token => token.amount != 0).Select(token => token.tokenType)];
+    private List<TokenType> OwnedTokens() =>
+        [.. storeData.tokens.Where(token => token.amount != 0).Select(token => token.tokenType)];
 
     private void ChangeBalance(CurrencyType type, int change, Action<CurrencyType, int>? announce, int announced)
     {

@@ -72,7 +72,8 @@ public sealed class SandboxStore(SandboxContext sandbox) : IPurchaseService, ISt
         var description = product.Type == ProductType.Consumable ? StoreTexts.Consumable : StoreTexts.NonConsumable;
         return new StoreListing(
             product.Id, IsAvailable: true, article.Title, description, Shelf.Currency, article.Price,
-            Shelf.CurrencySign + article.Price.ToString("N2", sandbox.Device.Culture), ledger.Value.Owned.GetValueOrDefault(product.Id, ""));
+            Shelf.CurrencySign + article.Price.ToString("N2", sandbox.Device.Culture), ledger.Value.Owned.GetValueOrDefault(
+                product.Id, ""));
     }
 
     private PurchaseFailure? Obstacle(CatalogProduct? product) =>
@@ -116,7 +117,8 @@ public sealed class SandboxStore(SandboxContext sandbox) : IPurchaseService, ISt
         }
 
         string order = $"SBX.{++ledger.Value.Orders:0000}";
-        var purchase = new StorePurchase(product.Id, product.StoreSpecificId, product.Type, listing.Price, Shelf.Currency, order, Receipt(product, order));
+        var purchase = new StorePurchase(
+            product.Id, product.StoreSpecificId, product.Type, listing.Price, Shelf.Currency, order, Receipt(product, order));
         ledger.Value.Unconfirmed.Add(purchase);
         if (product.Type != ProductType.Consumable)
             ledger.Value.Owned[product.Id] = order;
@@ -135,7 +137,8 @@ public sealed class SandboxStore(SandboxContext sandbox) : IPurchaseService, ISt
             purchaseTime = new DateTimeOffset(WallClock.UtcNow).ToUnixTimeMilliseconds(),
             purchaseToken = $"token-{order}",
         });
-        return JsonSerializer.Serialize(new { Store = "Sandbox", TransactionID = order, Payload = JsonSerializer.Serialize(new { json, signature = "sandbox" }) });
+        string payload = JsonSerializer.Serialize(new { json, signature = "sandbox" });
+        return JsonSerializer.Serialize(new { Store = "Sandbox", TransactionID = order, Payload = payload });
     }
 
     private void Deliver(StorePurchase purchase)

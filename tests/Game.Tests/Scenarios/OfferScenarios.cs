@@ -50,7 +50,8 @@ public class OfferScenarios
     [Fact]
     public void Every_kind_of_token_shows_in_a_level_that_has_its_kind_of_traffic()
     {
-        (TokenType Token, int Level)[] models = [(SchoolBusToken, 3), (DoctorQuembleToken, 2), (FutureTrainRed, 6), (DeerToken, 7)];
+        (TokenType Token, int Level)[] models =
+            [(SchoolBusToken, 3), (DoctorQuembleToken, 2), (FutureTrainRed, 6), (DeerToken, 7)];
         using var device = DeviceWith(0).Owning(0, [(PurpleCarsToken, -1), .. models.Select(model => (model.Token, -1))])
             .WithPref("NATION_PROBABILITY", 1).Configure("device/region", "JP");
         device.Launch(game =>

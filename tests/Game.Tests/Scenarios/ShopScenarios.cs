@@ -4,7 +4,8 @@ namespace Orvanta.Tests;
 
 public class ShopScenarios
 {
-    private static TestDevice NewDevice() => new TestDevice().AtLevel(1).Remote("ENABLE_IDFA", "false").Remote("fb_login_test", "0");
+    private static TestDevice NewDevice() =>
+        new TestDevice().AtLevel(1).Remote("ENABLE_IDFA", "false").Remote("fb_login_test", "0");
 
     private static void EnterShop(GameDriver game)
     {
@@ -89,7 +90,9 @@ public class ShopScenarios
         {
             EnterShop(game);
             Assert.Equal("unavailable", game.TextOf("Coins3K/Buy"));
-            foreach (string button in (string[])["Coins3K/Buy", "Shop_Restore", "CloseShop", "NoAds", "NoAdsPopup/Buy", "Shop_Restore", "NoAds_Decline"])
+            string[] buttons =
+                ["Coins3K/Buy", "Shop_Restore", "CloseShop", "NoAds", "NoAdsPopup/Buy", "Shop_Restore", "NoAds_Decline"];
+            foreach (string button in buttons)
             {
                 game.Tap(button, seconds: 2);
                 game.Wait(0.4f);
@@ -199,7 +202,8 @@ public class ShopScenarios
             Assert.Equal(("$1.99", "20D 11H"), (game.TextOf("Coins10K/Buy"), game.TextOf("Coins10K/Countdown")));
             Assert.Equal("20D 11H 59M", game.TextOf("SpecialOffer/Countdown"));
         });
-        device.Remote("SHOP_10K_Discount_DATETIME", "10/06/2031").Remote("SHOP_SPECIAL_OFFER_DATETIME", "10/06/2031").Launch(game =>
+        device.Remote("SHOP_10K_Discount_DATETIME", "10/06/2031")
+            .Remote("SHOP_SPECIAL_OFFER_DATETIME", "10/06/2031").Launch(game =>
         {
             EnterShop(game);
             Assert.Equal("$2.99", game.TextOf("Coins10K/Buy"));

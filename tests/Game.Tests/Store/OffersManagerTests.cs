@@ -40,7 +40,8 @@ public class OffersManagerTests
     [InlineData(MODEL | CAR_LONG | CAR, new[] { CAR, CAR_LONG_MODEL })]
     [InlineData(CAR | (TokenFlags)1, new[] { CAR | (TokenFlags)1 })]
     [InlineData((TokenFlags)0, new[] { (TokenFlags)0 })]
-    public void A_flag_set_splits_into_its_largest_named_parts(TokenFlags set, TokenFlags[] parts) => Assert.Equal(parts, set.Parts());
+    public void A_flag_set_splits_into_its_largest_named_parts(TokenFlags set, TokenFlags[] parts) =>
+        Assert.Equal(parts, set.Parts());
 
     [Fact]
     public void Draws_go_by_weight_level_flags_and_ownership() => TestEngine.Run(() =>

@@ -18,7 +18,8 @@ public class StoreManagerTests
     {
         Prefs.SetInt("CollectedCoins", 500);
         var store = Load("""
-            {"news":1,"currencies":[{"currencyType":0,"amount":1200}],"tokens":[{"tokenType":3,"amount":-1},{"tokenType":999,"amount":2}]}
+            {"news":1,"currencies":[{"currencyType":0,"amount":1200}],
+             "tokens":[{"tokenType":3,"amount":-1},{"tokenType":999,"amount":2}]}
             """);
         Assert.False(Prefs.HasKey("CollectedCoins"));
         Assert.Contains("1700", File.ReadAllText(Path.Combine(Application.DataFolder, "preferences.json")));
@@ -59,7 +60,8 @@ public class StoreManagerTests
         store.EarnToken(SaveMeToken, 1);
         Assert.True(store.SpendToken(SaveMeToken));
 
-        Assert.Equal(["earned 5", "now 5", "earned -1", "now -1", "earned 0", "now -1", "earned 1", "now 1", "spent", "now 0"], heard);
+        Assert.Equal(
+            ["earned 5", "now 5", "earned -1", "now -1", "earned 0", "now -1", "earned 1", "now 1", "spent", "now 0"], heard);
         Assert.Empty(store.GatAllAvailableTokens());
     });
 }

@@ -33,7 +33,8 @@ public sealed class CatalogueStop : TourStop
         var cell = Screen.Size / new Vector2(Columns, Rows);
         foreach (var (index, (picture, name)) in page.Index())
         {
-            var place = sheet.AddRect(name, cell.X, cell.Y).Dock(Anchor.TopLeft, index % Columns * cell.X, index / Columns * cell.Y);
+            var place = sheet.AddRect(name, cell.X, cell.Y)
+                .Dock(Anchor.TopLeft, index % Columns * cell.X, index / Columns * cell.Y);
             place.AddImage(picture, cell.X - 16, cell.Y - 50).Dock(Anchor.Top, 0, 8);
             place.AddText(Caption.Raw(name), 30, cell.X - 10).Dock(Anchor.Bottom, 0, 4);
         }

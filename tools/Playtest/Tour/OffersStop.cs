@@ -13,7 +13,8 @@ public sealed class OffersStop : TourStop
     {
         foreach (string language in Languages)
         {
-            using var device = NewDevice(language).AtLevel(1).Owning(200).Remote("ENABLE_IDFA", "false").Remote("fb_login_test", "0")
+            using var device = NewDevice(language).AtLevel(1).Owning(200).Remote("ENABLE_IDFA", "false")
+                .Remote("fb_login_test", "0")
                 .Remote("OFFERPOPUP_DELAY_MIN", "1").Remote("OFFERPOPUP_DELAY_MAX", "1");
             device.Launch(game =>
             {

@@ -66,7 +66,8 @@ internal static class FestiveProps
         for (int i = 0; i < count; i++)
         {
             var (sine, cosine) = MathF.SinCos(i * MathF.Tau / count + tier);
-            mesh.Ball(new Vector3(cosine * radius * 0.86f, foot + 0.6f, sine * radius * 0.86f), 0.48f, Baubles[(i + tier) % Baubles.Length], detail: 0);
+            mesh.Ball(new Vector3(cosine * radius * 0.86f, foot + 0.6f, sine * radius * 0.86f), 0.48f,
+                Baubles[(i + tier) % Baubles.Length], detail: 0);
         }
     }
 
@@ -77,6 +78,7 @@ internal static class FestiveProps
 
     private static Vector2[] StarOutline(float radius) =>
     [
-        .. Enumerable.Range(0, 10).Select(i => new Vector2(MathF.Sin(i * MathF.PI / 5), MathF.Cos(i * MathF.PI / 5)) * radius * (i % 2 == 0 ? 1 : 0.45f)),
+        .. Enumerable.Range(0, 10)
+            .Select(i => new Vector2(MathF.Sin(i * MathF.PI / 5), MathF.Cos(i * MathF.PI / 5)) * radius * (i % 2 == 0 ? 1 : 0.45f)),
     ];
 }

@@ -1,6 +1,8 @@
 namespace Orvanta.Content;
 
-/// <summary>What the calendar's gifts add to a level: snow, and a town decked for Christmas. Neither is built until it is owned.</summary>
+/// <summary>
+/// What the calendar's gifts add to a level: snow, and a town decked for Christmas. Neither is built until it is owned.
+/// </summary>
 public static class SeasonalDecor
 {
     private const float TreeRoom = 4.5f;
@@ -32,7 +34,8 @@ public static class SeasonalDecor
         foreach (var (index, spot) in Spots(site, clearance: (2.5f, 60), height: 0, apart: 20).Index())
         {
             float radius = MathF.Min(3 + index % 4, site.ClearanceAt(spot));
-            drifts.Egg(spot.Raised(Strata.Ground), new Vector3(radius, 0.8f + index % 3 * 0.25f, radius), Blanket, lumpiness: 0.12f, seed: index);
+            drifts.Egg(spot.Raised(Strata.Ground), new Vector3(radius, 0.8f + index % 3 * 0.25f, radius), Blanket,
+                lumpiness: 0.12f, seed: index);
         }
         parent.AddMesh(drifts.Build("Drifts"));
 
@@ -64,7 +67,8 @@ public static class SeasonalDecor
                 mesh.ChristmasTree().AddSkirt();
         }
 
-        var roadside = Spots(site, clearance: (-0.3f, 1), height: 4, apart: 13).Where(spot => trees.All(tree => Vector2.Distance(tree, spot) > 8));
+        var roadside = Spots(site, clearance: (-0.3f, 1), height: 4, apart: 13)
+            .Where(spot => trees.All(tree => Vector2.Distance(tree, spot) > 8));
         foreach (var (index, spot) in roadside.Index())
         {
             using (mesh.At(spot.Raised(Strata.Ground), yaw: 180))
@@ -99,7 +103,8 @@ public static class SeasonalDecor
             if (spots.Exists(other => Vector2.Distance(other, spot) < apart))
                 continue;
             float gap = site.ClearanceAt(spot);
-            if (gap >= clearance.Min && gap <= clearance.Max && (height == 0 || (!site.IsNearSignals(spot) && site.HeadroomAt(spot) >= height)))
+            if (gap >= clearance.Min && gap <= clearance.Max
+                && (height == 0 || (!site.IsNearSignals(spot) && site.HeadroomAt(spot) >= height)))
                 spots.Add(spot);
         }
         return spots;

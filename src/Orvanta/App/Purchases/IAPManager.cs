@@ -1,8 +1,11 @@
+using System.Globalization;
 using Pavilux.HyperCasual;
 
 namespace Orvanta;
 
-/// <summary>Buys products from the platform's store and announces how it went. Screens use it through <see cref="PurchaseRequest"/>.</summary>
+/// <summary>
+/// Buys products from the platform's store and announces how it went. Screens use it through <see cref="PurchaseRequest"/>.
+/// </summary>
 public sealed class IAPManager : IPurchaseListener
 {
     private readonly HashSet<string> awaited = [];
@@ -20,7 +23,9 @@ public sealed class IAPManager : IPurchaseListener
     /// <summary>With the product's identifier.</summary>
     public static event Action<string>? PurchaseSuccess;
 
-    /// <summary>With the product's identifier and the reason's name; follows the event of that reason, where it has one.</summary>
+    /// <summary>
+    /// With the product's identifier and the reason's name; follows the event of that reason, where it has one.
+    /// </summary>
     public static event Action<string, string>? PurchaseFailed;
 
     public static event Action? PurchaseUserCancel;
@@ -113,8 +118,9 @@ public sealed class IAPManager : IPurchaseListener
         PurchaseFailed?.Invoke(productId, reason.ToString());
     }
 
-    private static string Describe(StoreListing product) => FormattableString.Invariant(
-        $"{product.Title}; {product.Description}; {product.IsoCurrencyCode}; {product.Price}; {product.PriceText}; {product.TransactionId}");
+    private static string Describe(StoreListing product) => string.Join(
+        "; ", product.Title, product.Description, product.IsoCurrencyCode, product.Price.ToString(CultureInfo.InvariantCulture),
+        product.PriceText, product.TransactionId);
 
     private static void Announce(StorePurchase purchase)
     {

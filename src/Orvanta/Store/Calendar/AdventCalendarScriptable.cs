@@ -37,7 +37,8 @@ public sealed class AdventCalendarScriptable : SettingsAsset
 
     public bool IsAvailable => IsInSeason(CurrentDate);
 
-    public static AdventCalendarScriptable LoadSettings() => Resources.Require<AdventCalendarScriptable>(fileSubdirectory + fileName);
+    public static AdventCalendarScriptable LoadSettings() =>
+        Resources.Require<AdventCalendarScriptable>(fileSubdirectory + fileName);
 
     public void Init() => CurrentDate = CalendarDate.Today;
 
@@ -50,5 +51,6 @@ public sealed class AdventCalendarScriptable : SettingsAsset
 
     // Day and month are compared apart, so a season cannot run across New Year.
     private bool IsInSeason(CalendarDate date) =>
-        date.Day >= m_StartDate.Day && date.Day <= m_ExpireDate.Day && date.Month >= m_StartDate.Month && date.Month <= m_ExpireDate.Month;
+        date.Day >= m_StartDate.Day && date.Day <= m_ExpireDate.Day
+            && date.Month >= m_StartDate.Month && date.Month <= m_ExpireDate.Month;
 }

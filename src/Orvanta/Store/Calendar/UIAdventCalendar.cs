@@ -13,7 +13,8 @@ public sealed class UIAdventCalendar : UIElement
 
     public override void Show()
     {
-        if (!IsHidden || !Season.IsAvailable || !m_CalendarItems.Exists(cell => !cell.Stored && cell.Day <= Season.CurrentDate.Day))
+        if (!IsHidden || !Season.IsAvailable
+            || !m_CalendarItems.Exists(cell => !cell.Stored && cell.Day <= Season.CurrentDate.Day))
             return;
         base.Show();
         GameManager.HoldWorld(this);

@@ -37,7 +37,8 @@ public sealed class OfferData
     public string remotePriceKey = "";
 
     [JsonIgnore]
-    public string DisplayName => localizationKey == "" ? displayName : LocalizationManager.Instance.GetLocalization(localizationKey);
+    public string DisplayName =>
+        localizationKey == "" ? displayName : LocalizationManager.Instance.GetLocalization(localizationKey);
 
     public string Description => descriptionKey == "" ? "" : LocalizationManager.Instance.GetLocalization(descriptionKey);
 

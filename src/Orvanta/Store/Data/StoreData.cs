@@ -63,7 +63,8 @@ public sealed class StoreData
         try
         {
             var data = JsonSerializer.Deserialize<StoreData>(text, Format);
-            return data is { currencies: { } currencies, tokens: { } tokens } && !currencies.Contains(null!) && !tokens.Contains(null!)
+            return data is { currencies: { } currencies, tokens: { } tokens } && !currencies.Contains(null!)
+                && !tokens.Contains(null!)
                 ? data
                 : throw new JsonException("A list or an entry is null.");
         }

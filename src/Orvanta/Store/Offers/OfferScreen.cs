@@ -3,6 +3,9 @@ namespace Orvanta;
 /// <summary>A screen that sells a drawn offer on one of four cards: for coins, or for money in the case of ad removal.</summary>
 public abstract class OfferScreen : UIElement
 {
+    private const string NoAdsProduct = nameof(GameManager.IAPPurchaseType.NoAdsSpecial);
+    private const string SpecialProduct = nameof(GameManager.IAPPurchaseType.SpecialOffer);
+
     /// <summary>Holds the cards, and is what pops in and out.</summary>
     public required RectTransform itemTransform;
 
@@ -33,17 +36,9 @@ public abstract class OfferScreen : UIElement
 
     protected string TokenName => currentData.tokenType.ToString().ToUpperInvariant();
 
-    private string ProductId =>
-        Item == noadsItem ? nameof(GameManager.IAPPurchaseType.NoAdsSpecial) : nameof(GameManager.IAPPurchaseType.SpecialOffer);
+    public void OnClickBuyNoAds() => BuyWithMoney(NoAdsProduct);
 
-    /// <summary>The paid button of the no-ads and special-offer cards.</summary>
-    public void OnClickBuyWithMoney()
-    {
-        if (!PurchaseRequest.TryStart(ProductId, OnPurchaseSuccess, _ => OnPurchaseFailed()))
-            return;
-        GameManager.Audio.Play("CarLeft");
-        TakeInput(false);
-    }
+    public void OnClickBuySpecialOffer() => BuyWithMoney(SpecialProduct);
 
     /// <summary>Once every vehicle flies the player's flag, another flags offer would buy nothing.</summary>
     protected static bool IsSoldOut(OfferData offer) =>
@@ -85,7 +80,7 @@ public abstract class OfferScreen : UIElement
         };
         Item.Describe(offer);
         if (IsSoldForMoney)
-            Item.PriceRaw = IAPManager.Instance.GetLocalizedPriceString(ProductId);
+            Item.PriceRaw = IAPManager.Instance.GetLocalizedPriceString(Item == noadsItem ? NoAdsProduct : SpecialProduct);
         else if (Item == flagsItem)
             FlyRegionFlag();
         else
@@ -142,11 +137,19 @@ public abstract class OfferScreen : UIElement
 
     private void CurrencyChanged(CurrencyType type, int balance) => Item.ShowAffordability();
 
-    private void OnPurchaseSuccess()
+    private void BuyWithMoney(string productId)
     {
-        Game.OnPurchaseNoAds(ProductId);
+        if (!PurchaseRequest.TryStart(productId, () => OnPurchaseSuccess(productId), _ => OnPurchaseFailed()))
+            return;
+        GameManager.Audio.Play("CarLeft");
+        TakeInput(false);
+    }
+
+    private void OnPurchaseSuccess(string productId)
+    {
+        Game.OnPurchaseNoAds(productId);
         Ads.SendEvent($"ITEM_{TokenName}");
-        if (Item == specialOfferItem)
+        if (productId == SpecialProduct)
         {
             AdRemoval.GrantGift();
             Prefs.SetInt("PurchasedSpecialOffer", 1);

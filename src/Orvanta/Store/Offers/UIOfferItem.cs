@@ -80,7 +80,9 @@ public class UIOfferItem : UIElement
         DescriptionLabel?.Text = offer.Description;
     }
 
-    /// <summary>Shows the picture in its own proportions, scaled so that the side that is measured gets the given length.</summary>
+    /// <summary>
+    /// Shows the picture in its own proportions, scaled so that the side that is measured gets the given length.
+    /// </summary>
     public void ShowIcon(Sprite? sprite, float length, Func<Sprite, float>? measure = null)
     {
         SpriteIcon = sprite;

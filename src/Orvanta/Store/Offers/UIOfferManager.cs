@@ -34,7 +34,9 @@ public sealed partial class UIOfferManager : OfferScreen
 
     public bool CheckAvailableOffers(int levelIndex, TokenFlags flags) => CheckAvailableOffers(levelIndex, flags, 1).Count > 0;
 
-    /// <param name="offerData">Null shows the last idle offer again. One that is owned by now is replaced by a fresh draw.</param>
+    /// <param name="offerData">
+    /// Null shows the last idle offer again. One that is owned by now is replaced by a fresh draw.
+    /// </param>
     public void ShowOfferInIdle(int maxRefreshTry, OfferData? offerData = null)
     {
         isIdleOffer = true;

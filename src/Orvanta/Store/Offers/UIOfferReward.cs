@@ -10,7 +10,9 @@ public sealed class UIOfferReward : UIElement
     private OfferData? offerData;
     private Action? onGranting;
 
-    /// <param name="granting">Called right before the gift is granted, so that what it records is saved along with the gift.</param>
+    /// <param name="granting">
+    /// Called right before the gift is granted, so that what it records is saved along with the gift.
+    /// </param>
     public void ShowReward(TokenType token, Action? granting = null)
     {
         onGranting = granting;

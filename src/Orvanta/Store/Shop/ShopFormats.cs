@@ -19,7 +19,9 @@ public static class ShopFormats
 
     /// <summary>Negative for a time that has passed, and null for a text that is not in the format.</summary>
     public static TimeSpan? TimeUntil(string text, string format) =>
-        DateTime.TryParseExact(text, format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time - WallClock.Now : null;
+        DateTime.TryParseExact(text, format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+            ? time - WallClock.Now
+            : null;
 
     /// <summary>As <see cref="TimeUntil"/>, but an unreadable text is logged.</summary>
     public static TimeSpan? CheckedTimeUntil(string text, string format)

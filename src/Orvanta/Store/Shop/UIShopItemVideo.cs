@@ -4,7 +4,9 @@ namespace ORV.Shop;
 /// <param name="doneObject">Marks the rung as watched.</param>
 public readonly record struct ShopVideoItem(Entity doneObject, int rewardCoins);
 
-/// <summary>A ladder of videos that pay coins, and rests for a day after its last rung. A new launch begins at the first.</summary>
+/// <summary>
+/// A ladder of videos that pay coins, and rests for a day after its last rung. A new launch begins at the first.
+/// </summary>
 public sealed class UIShopItemVideo() : RestingShopItem(saveKey)
 {
     public const string saveKey = "VideoItemUnlockTime";

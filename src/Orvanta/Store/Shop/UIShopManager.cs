@@ -1,6 +1,8 @@
 namespace ORV.Shop;
 
-/// <summary>The shop: coins for money, for videos and for free, and the removal of ads. The traffic waits while it is open.</summary>
+/// <summary>
+/// The shop: coins for money, for videos and for free, and the removal of ads. The traffic waits while it is open.
+/// </summary>
 public sealed class UIShopManager : UIElement
 {
     private const string GiftKey = "NoAdsPurchasedGift";
