@@ -72,8 +72,8 @@ public sealed class SandboxStore(SandboxContext sandbox) : IPurchaseService, ISt
         var description = product.Type == ProductType.Consumable ? StoreTexts.Consumable : StoreTexts.NonConsumable;
         return new StoreListing(
             product.Id, IsAvailable: true, article.Title, description, Shelf.Currency, article.Price,
-            Shelf.CurrencySign + article.Price.ToString("N2", sandbox.Device.Culture), ledger.Value.Owned.GetValueOrDefault(
-                product.Id, ""));
+            Shelf.CurrencySign + article.Price.ToString("N2", sandbox.Device.Culture),
+            ledger.Value.Owned.GetValueOrDefault(product.Id, ""));
     }
 
     private PurchaseFailure? Obstacle(CatalogProduct? product) =>

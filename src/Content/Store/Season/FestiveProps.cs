@@ -79,6 +79,7 @@ internal static class FestiveProps
     private static Vector2[] StarOutline(float radius) =>
     [
         .. Enumerable.Range(0, 10)
-            .Select(i => new Vector2(MathF.Sin(i * MathF.PI / 5), MathF.Cos(i * MathF.PI / 5)) * radius * (i % 2 == 0 ? 1 : 0.45f)),
+            .Select(i => (Turn: MathF.SinCos(i * MathF.PI / 5), Reach: i % 2 == 0 ? radius : radius * 0.45f))
+            .Select(corner => new Vector2(corner.Turn.Sin, corner.Turn.Cos) * corner.Reach),
     ];
 }
