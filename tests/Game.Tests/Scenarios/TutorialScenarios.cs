@@ -39,6 +39,21 @@ public class TutorialScenarios
     }
 
     [Fact]
+    public void The_tracking_prompt_after_the_tutorial_holds_the_traffic()
+    {
+        using var device = new TestDevice().Remote("SPECIAL_OFFERS_POPUP", "false");
+        device.Launch(game =>
+        {
+            game.StartPlaying();
+            game.FinishStageAtOnce();
+            game.Tap("Continue");
+            game.WaitUntil(() => !UIManager.Instance.IdfaPopup.IsHidden);
+            Assert.Equal(0, GameManager.WorldTimeScale);
+            game.StartPlaying();
+        });
+    }
+
+    [Fact]
     public void A_signal_click_that_slips_still_switches_and_leaves_the_camera_alone()
     {
         using var device = new TestDevice();

@@ -10,6 +10,25 @@ public sealed class UIIdfaPopup : UIElement
     public required Entity popupButtons;
     public required Entity popupContinue;
 
+    /// <summary>It can open over a level that has just started, whose drivers must not lose their patience meanwhile.</summary>
+    public override void Show()
+    {
+        GameManager.HoldWorld(this);
+        base.Show();
+    }
+
+    public override void Hide(bool instant)
+    {
+        base.Hide(instant);
+        GameManager.ReleaseWorld(this);
+    }
+
+    public override void AfterHide()
+    {
+        base.AfterHide();
+        GameManager.ReleaseWorld(this);
+    }
+
     public void Show(string titleText, string bodyText, string allowText, string declineText)
     {
         title.Text = titleText;
