@@ -89,6 +89,19 @@ public class RegistryTests
     });
 
     [Fact]
+    public void ACycleLeavesTheStartAndAllowsAnother() => Run(() =>
+    {
+        UseServices(typeof(Chicken), typeof(Egg));
+        Assert.Contains("Cyclic dependency", Assert.Throws<InvalidOperationException>(() => Core.Initialize()).Message);
+        Assert.False(Core.IsInitializing);
+        Assert.Null(Core.GetService<Chicken>());
+
+        UseServices(typeof(Egg));
+        Core.Initialize();
+        Assert.True(Core.IsInitialized);
+    });
+
+    [Fact]
     public void ACycleThrowsOnlyWhenAskedTo()
     {
         string[] items = ["A", "B"];
@@ -119,6 +132,12 @@ public class RegistryTests
 
     [RequiredServices(typeof(Slow))]
     public sealed class NeedsSlow : CoreService;
+
+    [RequiredServices(typeof(Egg))]
+    public sealed class Chicken : CoreService;
+
+    [InitializeAfterServices(typeof(Chicken))]
+    public sealed class Egg : CoreService;
 
     [ServiceInitializationConfiguration(true)]
     public sealed class Throwing : CoreService
