@@ -89,6 +89,20 @@ public class RegistryTests
     });
 
     [Fact]
+    public void ATypeThatCannotPlayItsPartIsPassedOver() => Run(() =>
+    {
+        UseDocument("""
+            {"servicesFacade":{"remoteConfigHandlerTypeName":"System.String"},
+             "Vantor.FilteredLoggerConfigurator.LoggerConfiguratorConfigNode, LoggerConfigurator":
+                {"releaseBuildFilterSettings":{"outputType":"System.String"} } }
+            """);
+        Log.Warning("still heard");
+        Start();
+        Assert.True(Core.IsInitialized && Logged("still heard"));
+        Assert.Null(Core.RemoteConfigHandler);
+    });
+
+    [Fact]
     public void ACycleLeavesTheStartAndAllowsAnother() => Run(() =>
     {
         UseServices(typeof(Chicken), typeof(Egg));
