@@ -8,6 +8,7 @@ public class PrivacyScenarios
         using var device = new TestDevice().Configure("device/language", "es-MX").Remote("GREETING", "hola");
         device.Launch(game =>
         {
+            Assert.Equal(StartOrder, StartedServices(game));
             game.Tap("TermsLink");
             Assert.True(game.Shows("nunca se cobra dinero"));
             Assert.False(game.CanTap("AcceptPrivacy"));
@@ -29,4 +30,19 @@ public class PrivacyScenarios
             Assert.Equal(ConsentStatus.Granted, Core.GetService<IConsentService>()!.GetConsentStatus(ConsentType.PrivacyPolicy));
         });
     }
+
+    // Each after those that it needs: consent after the languages, analytics after consent, the other bridges after analytics.
+    private static readonly string[] StartOrder =
+    [
+        "Metadata.ApplicationMetadataService", "FilteredLoggerConfigurator.LoggerConfiguratorService", "ActivityService",
+        "HostObjectService", "Localization.LocalizationService", "Input.InputService", "Advertisements.AdvertisementsService",
+        "Privacy.ConsentService", "AdvertisingId.Android.AndroidAdvertisingIdService", "Firebase.Android.AndroidFirebaseService",
+        "Firebase.Android.AndroidFirebaseMessagingService", "Firebase.Android.AndroidFirebaseCrashlyticsService",
+        "Firebase.Android.AndroidFirebaseRemoteConfigService",
+    ];
+
+    private static string[] StartedServices(GameDriver game) =>
+        [.. game.Log.Select(entry => entry.Message)
+            .Where(message => message.StartsWith("Initialize service of type 'Vantor.", StringComparison.Ordinal))
+            .Select(message => message["Initialize service of type 'Vantor.".Length..^1])];
 }

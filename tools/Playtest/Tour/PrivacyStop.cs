@@ -1,6 +1,6 @@
 namespace Orvanta.Playtest;
 
-/// <summary>The popup of the first launch, and the two pages behind its links.</summary>
+/// <summary>The popup of the first launch, the two pages behind its links, and its answer to a tap beside it.</summary>
 public sealed class PrivacyStop : TourStop
 {
     public override void Visit()
@@ -19,6 +19,9 @@ public sealed class PrivacyStop : TourStop
                     game.Snapshot(picture);
                     game.Tap("CloseLegalPage");
                 }
+                game.TapAt(new Vector2(540, 60));
+                game.Wait(0.5f);
+                game.Snapshot("reminder");
             });
         }
     }

@@ -57,7 +57,7 @@ public sealed partial class LocalizationService : AsyncCoreService, ILocalizatio
 
     protected override void Initialize(Action<bool> callback)
     {
-        BidiTables.CheckPresence();
+        BidiTables.Preload();
         var translations =
             Core.Config.FindTree($"{LocalizationConfigNode.ConfigKey}/{nameof(ConfigNode.languageTranslationsCollection)}");
         controller = new LocalizationConfigNodeController(LocalizationConfigNode.Current, translations);

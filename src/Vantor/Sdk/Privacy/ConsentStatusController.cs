@@ -42,7 +42,8 @@ internal sealed class ConsentStatusController
     {
         try
         {
-            return ReflectionUtility.CreateInstance(typeName) as IConsentStatusData;
+            return ReflectionUtility.CreateInstanceOf<IConsentStatusData>(
+                ReflectionUtility.GetTypeIncludingFormerNames(typeName));
         }
         catch (Exception exception)
         {

@@ -89,6 +89,33 @@ public class RegistryTests
     });
 
     [Fact]
+    public void ATypeThatCannotPlayItsPartIsPassedOver() => Run(() =>
+    {
+        UseDocument("""
+            {"servicesFacade":{"remoteConfigHandlerTypeName":"System.String"},
+             "Vantor.FilteredLoggerConfigurator.LoggerConfiguratorConfigNode, LoggerConfigurator":
+                {"releaseBuildFilterSettings":{"outputType":"System.String"} } }
+            """);
+        Log.Warning("still heard");
+        Start();
+        Assert.True(Core.IsInitialized && Logged("still heard"));
+        Assert.Null(Core.RemoteConfigHandler);
+    });
+
+    [Fact]
+    public void ACycleLeavesTheStartAndAllowsAnother() => Run(() =>
+    {
+        UseServices(typeof(Chicken), typeof(Egg));
+        Assert.Contains("Cyclic dependency", Assert.Throws<InvalidOperationException>(() => Core.Initialize()).Message);
+        Assert.False(Core.IsInitializing);
+        Assert.Null(Core.GetService<Chicken>());
+
+        UseServices(typeof(Egg));
+        Core.Initialize();
+        Assert.True(Core.IsInitialized);
+    });
+
+    [Fact]
     public void ACycleThrowsOnlyWhenAskedTo()
     {
         string[] items = ["A", "B"];
@@ -119,6 +146,12 @@ public class RegistryTests
 
     [RequiredServices(typeof(Slow))]
     public sealed class NeedsSlow : CoreService;
+
+    [RequiredServices(typeof(Egg))]
+    public sealed class Chicken : CoreService;
+
+    [InitializeAfterServices(typeof(Chicken))]
+    public sealed class Egg : CoreService;
 
     [ServiceInitializationConfiguration(true)]
     public sealed class Throwing : CoreService

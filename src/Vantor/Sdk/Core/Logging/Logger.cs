@@ -119,10 +119,13 @@ public sealed class Logger
 
     private OutputConfiguration? Find(ILoggerOutputConfig source) => Array.Find(configurations, each => each.Source == source);
 
-    /// <summary>Outputs of one type are shared. An unknown type gets the engine's console, so that nothing is lost.</summary>
+    /// <summary>
+    /// Outputs of one type are shared. A type that is unknown, or is no output, gets the engine's console, so that nothing
+    /// is lost.
+    /// </summary>
     private ILoggerOutput OutputOf(Type? type) =>
         Array.Find(configurations, each => each.Output.GetType() == type)?.Output
-        ?? ReflectionUtility.CreateInstance(type) as ILoggerOutput
+        ?? ReflectionUtility.CreateInstanceOf<ILoggerOutput>(type)
         ?? builtIn.Output;
 
     private void WarnOfDuplicateCategories(ILoggerOutputConfig source)

@@ -31,6 +31,15 @@ public static partial class ReflectionUtility
     public static object? CreateInstance(string? typeFullName, params object?[] args) =>
         CreateInstance(GetTypeIncludingFormerNames(typeFullName), args);
 
+    /// <summary>
+    /// An instance of a type that the configuration names for a given role: null, and nothing made, when the type cannot
+    /// play it.
+    /// </summary>
+    public static T? CreateInstanceOf<T>(Type? type) where T : class =>
+        type is { IsAbstract: false, ContainsGenericParameters: false } && type.IsAssignableTo(typeof(T))
+            ? CreateInstance(type) as T
+            : null;
+
     public static object? GetDefaultValue(Type? type)
     {
         if (type is not { IsValueType: true } || type == typeof(void))

@@ -48,7 +48,8 @@ internal sealed class CoreInitializer(Type facade, IReadOnlyList<Type> catalogue
 
         var node = FacadeNode;
         (IsInitializing, pendingStart) = (true, callback);
-        SetRemoteConfigHandler(ReflectionUtility.CreateInstance(node.remoteConfigHandlerTypeName) as IRemoteConfigHandler);
+        SetRemoteConfigHandler(ReflectionUtility.CreateInstanceOf<IRemoteConfigHandler>(
+            ReflectionUtility.GetTypeIncludingFormerNames(node.remoteConfigHandlerTypeName)));
         if (remoteConfigHandler is not null && node.waitForRemoteConfig)
         {
             remoteConfigHandler.Initialize(StartServices);

@@ -15,7 +15,7 @@ internal enum Joining
     T,
 }
 
-/// <summary>The character properties that reordering and shaping need. They are read at the first text that needs them.</summary>
+/// <summary>The character properties that reordering and shaping need, read once, when localization starts.</summary>
 internal sealed class BidiTables
 {
     private const string ResourcePath = "Localization/bidi";
@@ -38,10 +38,12 @@ internal sealed class BidiTables
     /// <summary>Without its data every character counts as left to right.</summary>
     public static BidiTables Current => field ??= Load();
 
-    public static void CheckPresence()
+    /// <summary>Reads the tables now, so that the first text to be reordered does not wait for them.</summary>
+    public static void Preload()
     {
         if (Resources.FindFile(ResourcePath) is null)
             Log.Error($"The bidirectional-text data '{ResourcePath}' is missing.");
+        _ = Current;
     }
 
     public BidiClass ClassOf(int codePoint) => classes[codePoint];
