@@ -69,6 +69,11 @@ public class DeviceClassScenarios
             GameManager.Instance.DestroyComponent();
             Scenes.FindAll<PostProcessingHandler>().Single().Entity.Destroy();
         });
+        device.Launch(game =>
+        {
+            PlayThroughBenchmark(game, 12);
+            Assert.Equal((Fast, "Finest"), (Class, Quality.Current.Name));
+        });
     }
 
     [Fact]

@@ -58,10 +58,11 @@ public sealed class IDFAManager : Component
     /// <param name="variant">Stands for the sign in the "show" event.</param>
     public async void ShowIDFA_SystemPopup(string? variant = null)
     {
-        var consent = Consent;
-        consent.ConsentStatusChanged += handleConsentReady;
+        IConsentService? consent = null;
         try
         {
+            consent = Consent;
+            consent.ConsentStatusChanged += handleConsentReady;
             SendEventForIDFA(variant ?? eventVariantSign, "show", "idfa");
             var result = await consent.AskForConsentAsync(ConsentType.AdvertisingIdentifier);
             foreach (var state in result.ConsentsStates ?? [])
@@ -75,7 +76,7 @@ public sealed class IDFAManager : Component
         }
         finally
         {
-            consent.ConsentStatusChanged -= handleConsentReady;
+            consent?.ConsentStatusChanged -= handleConsentReady;
         }
     }
 

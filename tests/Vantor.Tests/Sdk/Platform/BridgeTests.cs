@@ -57,6 +57,23 @@ public class BridgeTests
             "messages":["{\"data\":", "{\"data\":{\"pavilux.a\":1,\"b\":2}}", "{\"data\":5}"]}}
         """);
 
+    [Theory]
+    [InlineData(ConsentStatus.Granted, 1)]
+    [InlineData(ConsentStatus.Denied, 0)]
+    public void AnExceptionThatReachesTheEngineIsReportedOnceUnderConsent(ConsentStatus consent, int reports) => Run(() =>
+    {
+        Prefs.SetInt("consent_status_Analytics", (int)consent);
+        Start();
+        Core.GetService<IFirebaseCrashlyticsService>()!.SetCustomKey("level", 3);
+        new Entity("Faulty").Spawn().Add(new Faulty());
+        Step(3);
+
+        var sent = Sent.Split('\n').Where(line => line.Contains("\"crashes\"")).ToList();
+        Assert.Equal(reports, sent.Count);
+        Assert.All(sent, line => Assert.Contains("\"level\":3", line));
+        Assert.All(sent, line => Assert.Contains("The update failed", line));
+    });
+
     [Fact]
     public void CallersShareOneRequestForTheAdvertisingStatus() => Run(() =>
     {
@@ -67,4 +84,9 @@ public class BridgeTests
         Assert.True(first is { IsCompleted: true, Result.IsSupported: true } && second.IsCompleted);
         Assert.Same(first.Result, second.Result);
     });
+
+    private sealed class Faulty : Component
+    {
+        protected override void OnUpdate() => throw new InvalidOperationException("The update failed");
+    }
 }
