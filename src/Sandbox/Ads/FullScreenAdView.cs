@@ -27,7 +27,9 @@ internal sealed class FullScreenAdView : Component
     {
         this.format = format;
         root.AddPill("Mark", Shade, 210, 72).At(Anchor.TopLeft, 141, -116).Entity.AddWords(AdArt.Mark, 36, 180, 56);
-        progress = root.AddRect("Progress", Screen.Width, 20).Dock(Anchor.Top).Add(new Image { Sprite = Shapes.Rounded(2), FillAmount = 0 });
+        // On a track of its own, so that the first moments read as a bar that has just begun and not as a stray line.
+        var track = root.AddRect("ProgressTrack", Screen.Width, 20).Dock(Anchor.Top).Add(new Image { Color = Shade });
+        progress = track.Entity.AddRect("Progress").Add(new Image { Sprite = Shapes.Rounded(2), FillAmount = 0 });
         var timer = format.Rewards
             ? root.AddPill("Countdown", Shade, 560, 96).At(Anchor.Top, 40, -116)
             : root.AddPill("Countdown", Shade, 112, 112).At(Anchor.TopRight, -92, -116);

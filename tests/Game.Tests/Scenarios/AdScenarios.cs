@@ -1,4 +1,5 @@
 using Pavilux.HyperCasual;
+using Vantor.CrossPromo;
 using static Orvanta.AdsManager.AdState;
 
 namespace Orvanta.Tests;
@@ -92,9 +93,11 @@ public class AdScenarios
     [Theory]
     [InlineData("noFill", "")]
     [InlineData("showFails", "RV_INSURANCE_SAVE RV_SKIP_LEVEL RV_REWARD_MULTIPLIER I_LEVEL_SUCCESS")]
-    public void No_screen_hangs_when_the_ads_fail(string supply, string placementsAsked)
+    [InlineData("ok", "", false)]
+    public void No_screen_hangs_when_the_ads_fail(string supply, string placementsAsked, bool online = true)
     {
         using var device = MediationOnly().AtLevel(7).Configure("ads/rewarded", supply).Configure("ads/interstitial", supply);
+        device.Configure("device/online", online);
         device.Remote("INTERSTITIALS_MIN_TIME", "0").Remote("SHOW_RATE_US", "false");
         device.Remote("LEVEL_SKIP_ATTEMPTS", "1").Remote("SUBLEVEL_SKIP_ATTEMPTS", "1").Launch(game =>
         {
@@ -114,6 +117,40 @@ public class AdScenarios
 
             Assert.False(game.Sent("Video_rewarded_completed"));
             Assert.Equal(placementsAsked, string.Join(' ', game.SentTo("mediation", "show").Select(sent => sent.Data!["placement"])));
+        });
+    }
+
+    [Fact]
+    public void A_cross_promotion_banner_that_does_not_come_leaves_the_turn_to_the_mediation()
+    {
+        using var device = MediationOnly().AtLevel(5);
+        device.Launch(game =>
+        {
+            game.StartPlaying();
+            game.WaitUntil(() => game.IsVisible("BannerAd"));
+            AdsManager.Instance.CPService = new BannerThatNeverComes();
+            AdsManager.Instance.ShowBanner();
+            game.Step();
+
+            Assert.Null(AdsManager.Instance.CurrentCPBanner);
+            Assert.True(game.IsVisible("BannerAd"));
+        });
+    }
+
+    [Fact]
+    public void A_video_asked_for_while_no_level_is_loaded_names_the_displayed_level()
+    {
+        using var device = MediationOnly().AtLevel(8).WithPref("LevelFakeIndex", 10);
+        device.Launch(game =>
+        {
+            // As in the town that a notification opens, before any level.
+            game.WaitUntil(() => GameManager.Instance.Exists());
+            Assert.Null(GameManager.Instance.CurrentLevel);
+            int displayed = GameManager.Instance.TotalLevelIndex;
+            AdRequest.Video("RV", _ => { });
+            game.StartPlaying();
+
+            Assert.Equal(displayed, (int)game.SentTo("analytics", "Video_rewarded_triggered").Single().Data!["current_level"]!);
         });
     }
 
@@ -140,6 +177,14 @@ public class AdScenarios
     /// <summary>A device that meets no prompts, and whose cross-promotion server does not answer.</summary>
     internal static TestDevice MediationOnly() => new TestDevice().Remote("ENABLE_IDFA", "false").Remote("fb_login_test", "0")
         .Configure("addresses/crossPromotion", "http://127.0.0.1:9");
+
+    /// <summary>A cross-promotion that says it has a banner and then gives none.</summary>
+    private sealed class BannerThatNeverComes : ICrossPromoAds
+    {
+        public bool IsAdAvailable(AdUnit adUnit) => adUnit == AdUnit.Banner;
+
+        public IAd? GetAd(AdUnit adUnit) => null;
+    }
 
     private static List<AdsManager.AdState> AskForInterstitial()
     {

@@ -21,13 +21,14 @@ public sealed partial class AdsManager
         while (CanSendEvents && eventsBuffer.TryDequeue(out var record)) record.Send();
     }
 
-    private readonly record struct EventBufferRecord(string EventName, Dictionary<string, object?>? Parameters)
+    /// <param name="parameters">Null for an event without parameters.</param>
+    private readonly record struct EventBufferRecord(string eventName, Dictionary<string, object?>? parameters)
     {
         public void Send()
         {
             var analytics = Core.GetService<IFirebaseService>();
-            if (Parameters is null) analytics?.LogEvent(EventName);
-            else analytics?.LogEvent(EventName, Parameters);
+            if (parameters is null) analytics?.LogEvent(eventName);
+            else analytics?.LogEvent(eventName, parameters);
         }
     }
 }
