@@ -4,8 +4,11 @@ namespace Orvanta.Content;
 public static class CalendarLayout
 {
     private const float CellWidth = 280;
-    private const float CellHeight = 370;
+    private const float CellHeight = 356;
     private const float Gap = 26;
+
+    // The doors' caps of snow stand above them, and need more room between the rows than beside them.
+    private const float RowGap = 44;
 
     private static readonly TokenType[] Gifts =
     [
@@ -30,7 +33,7 @@ public static class CalendarLayout
         popup.Window.AddIcon("Store/Holly", 190).At(Anchor.TopLeft, 84, 30).Turned(20);
         popup.Body.AddText("Calendar_Hint", 40, 860, 110).Dock(Anchor.Bottom);
 
-        var rows = popup.Body.AddColumn(Gap).Dock(Anchor.Top, 0, 14);
+        var rows = popup.Body.AddColumn(RowGap).Dock(Anchor.Top, 0, 14);
         foreach (var days in Gifts.Index().Chunk(3))
         {
             var row = rows.AddRow(Gap, CellHeight);

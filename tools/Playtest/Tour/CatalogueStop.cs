@@ -35,7 +35,9 @@ public sealed class CatalogueStop : TourStop
         {
             var place = sheet.AddRect(name, cell.X, cell.Y)
                 .Dock(Anchor.TopLeft, index % Columns * cell.X, index / Columns * cell.Y);
-            place.AddImage(picture, cell.X - 16, cell.Y - 50).Dock(Anchor.Top, 0, 8);
+            var room = new Vector2(cell.X - 24, cell.Y - 56);
+            var size = picture.Size * MathF.Min(room.X / picture.Width, room.Y / picture.Height);
+            place.AddImage(picture, size.X, size.Y).Dock(Anchor.Top, 0, 8 + (room.Y - size.Y) / 2);
             place.AddText(Caption.Raw(name), 30, cell.X - 10).Dock(Anchor.Bottom, 0, 4);
         }
         return sheet;

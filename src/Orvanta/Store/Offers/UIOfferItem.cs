@@ -38,14 +38,14 @@ public class UIOfferItem : UIElement
         }
     } = "";
 
-    /// <summary>In coins.</summary>
+    /// <summary>In coins. It is shown grouped, as the coin bar shows the balance.</summary>
     public int Price
     {
         get;
         set
         {
             field = value;
-            PriceRaw = value.ToString();
+            PriceRaw = value.ToString("N0");
         }
     }
 

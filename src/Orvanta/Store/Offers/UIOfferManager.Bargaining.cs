@@ -52,14 +52,21 @@ public sealed partial class UIOfferManager
 
     private void OfferHaggle(float modifier, bool isDealersOffer)
     {
-        nextPriceModifier = OffersManager.Instance.GetLowerOfferPriceModifier(modifier);
+        bool isAffordable = CheckNextPriceAvailable(modifier);
         discountButton.Entity.Active = !GameManager.HasPurchasedAllNoAds
             && !isDealersOffer
+            && isAffordable
             && nextPriceModifier != modifier
-            && StoreManager.Instance.HasEnoughCurrency(CurrencyType.Coins, currentData.PriceAt(nextPriceModifier))
             && Ads.IsVideoPlacementReady(HaggleVideo);
         if (discountButton.Entity.Active)
             discountButton.Transform.Throb();
+    }
+
+    /// <summary>Looks up the price one step lower, and answers whether the player could pay it.</summary>
+    private bool CheckNextPriceAvailable(float modifier)
+    {
+        nextPriceModifier = OffersManager.Instance.GetLowerOfferPriceModifier(modifier);
+        return StoreManager.Instance.HasEnoughCurrency(CurrencyType.Coins, currentData.PriceAt(nextPriceModifier));
     }
 
     private void Reroll()
