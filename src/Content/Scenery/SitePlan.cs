@@ -8,6 +8,12 @@ public sealed class SitePlan
 
     private const float TallestBuilding = 40;
 
+    /// <summary>How far beyond the edges of the screen the ground must still look finished, for a camera that sways.</summary>
+    private const float SightMargin = 60;
+
+    /// <summary>How near to a sightline a spot may be hidden before the traffic on it is.</summary>
+    private const float SightGap = 2.5f;
+
     private readonly List<Polyline> sightlines;
     private readonly List<Vector2> furniture;
     private readonly List<Viewpoint> flight;
@@ -21,6 +27,10 @@ public sealed class SitePlan
         sightlines = [.. stage.Meetings.SelectMany(SightlinesOf)];
         furniture = [.. stage.Stops.Select(stop => stop.Position), .. stage.Meetings.Select(meeting => meeting.Position)];
         flight = [.. level.Stages.Zip(level.Stages.Skip(1)).SelectMany(pair => Viewpoint.Between(pair.First.View, pair.Second.View))];
+
+        var seen = flight.Prepend(View).SelectMany(view => view.Outline).ToList();
+        var (least, most) = (seen.Aggregate(Vector2.Min) - new Vector2(SightMargin), seen.Aggregate(Vector2.Max) + new Vector2(SightMargin));
+        SeenArea = Rect.Between(Vector2.Max(least, Bounds.Min), Vector2.Min(most, Bounds.Max));
 
         Vector2 Nearest(Vector2 point) => Vector2.Clamp(point, Bounds.Min, Bounds.Max);
     }
@@ -37,6 +47,9 @@ public sealed class SitePlan
     public Rect Bounds { get; }
 
     public Viewpoint View { get; }
+
+    /// <summary>The part of <see cref="Bounds"/> that the camera may see, here or on a flight, with a margin.</summary>
+    public Rect SeenArea { get; }
 
     /// <summary>Roads, rails, paths and water, all drawn already.</summary>
     public IReadOnlyList<Way> Ways { get; }
@@ -55,13 +68,21 @@ public sealed class SitePlan
     /// <summary>Whether a spot is beside a stop line or a crossing, where signals, gates and lamps stand.</summary>
     public bool IsNearSignals(Vector2 point) => furniture.Any(spot => Vector2.Distance(spot, point) < 13);
 
+    /// <summary>Whether something so tall on a spot hides no traffic that the player has to watch.</summary>
+    public bool HidesNothing(Vector2 point, float height)
+    {
+        // What stands on a spot can only hide the ground between the spot and the spot behind its top.
+        float reach = Vector2.Distance(point, View.GroundBehind(point.Raised(height))) + SightGap;
+        return sightlines.TrueForAll(line => line.Nearest(point).Gap > reach) || HeadroomAt(point) >= height;
+    }
+
     /// <summary>How tall something on a spot may be before it hides traffic that the player has to watch.</summary>
     public float HeadroomAt(Vector2 point)
     {
         for (float height = 2; height < TallestBuilding; height += 2)
         {
             var hidden = View.GroundBehind(point.Raised(height));
-            if (sightlines.Any(line => line.Nearest(hidden).Gap < 2.5f))
+            if (sightlines.Any(line => line.Nearest(hidden).Gap < SightGap))
                 return height - 2;
         }
         return TallestBuilding;

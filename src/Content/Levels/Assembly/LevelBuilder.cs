@@ -17,8 +17,9 @@ public static class LevelBuilder
         // The ground of all stages stays up, because the camera flies from one to the next.
         root.AddMesh(RoadPainter.Paint(plan));
         SitePlan[] sites = [.. plan.Stages.Select(stage => new SitePlan(plan, stage))];
-        root.AddChild(Scenery.Build(sites));
-        root.AddChild(SeasonalDecor.Build(sites));
+        var (scenery, frost) = Scenery.Build(sites);
+        root.AddChild(scenery);
+        root.AddChild(SeasonalDecor.Build(sites, sites[0].Landscape == Landscape.Mountains ? null : frost));
 
         return root.Add(new Level
         {

@@ -46,8 +46,8 @@ public sealed partial class SceneryKit
         return root;
     }
 
-    /// <summary>The snow that lies on the roofs and trees in winter.</summary>
-    public Mesh BuildFrost() => frost.Build("Frost");
+    /// <summary>The snow that lies on the roofs and trees in winter; null where nothing has any.</summary>
+    public Mesh? BuildFrost() => frost.IsEmpty ? null : frost.Build("Frost");
 
     /// <summary>Moves, turns (in degrees) and scales what is drawn until the scope ends.</summary>
     public Scope At(float x, float z, float yaw = 0, float scale = 1, float y = 0) =>

@@ -10,7 +10,8 @@ public static class SeasonalDecor
     // A little blue, so that flakes, pavements and the player's white cars stand out against it.
     private static readonly Color Blanket = Color.Hex(0xD2E4F8);
 
-    public static Entity Build(IReadOnlyList<SitePlan> sites)
+    /// <param name="frost">The snow on the scenery's roofs and trees, which comes with the snow; null if it lies already.</param>
+    public static Entity Build(IReadOnlyList<SitePlan> sites, Entity? frost)
     {
         var root = new Entity("Season");
         root.Add(new AdventCalendarManager
@@ -24,6 +25,8 @@ public static class SeasonalDecor
             var holder = root.AddChild($"{token}").Inactive();
             foreach (var site in sites)
                 holder.Add(new BuiltOnWake(() => add(holder, site)));
+            if (token == TokenType.ChristmasSnowToken && frost is not null)
+                holder.AddChild(frost);
             return new AdventCalendarManager.ItemData(token, holder);
         }
     }
@@ -104,7 +107,7 @@ public static class SeasonalDecor
                 continue;
             float gap = site.ClearanceAt(spot);
             if (gap >= clearance.Min && gap <= clearance.Max
-                && (height == 0 || (!site.IsNearSignals(spot) && site.HeadroomAt(spot) >= height)))
+                && (height == 0 || (!site.IsNearSignals(spot) && site.HidesNothing(spot, height))))
                 spots.Add(spot);
         }
         return spots;

@@ -1,0 +1,206 @@
+namespace Orvanta.Content;
+
+/// <summary>
+/// Lays out what stands around one stage: what the level's author placed, homes in a row along each road and facing it,
+/// furniture on the pavements, a landmark far off, and groves and clearings on the open ground. Nothing tall stands where
+/// it would hide traffic that the player has to watch, nor beside a signal or a crossing.
+/// </summary>
+internal sealed class Neighbourhood
+{
+    /// <summary>The length of road that one home takes.</summary>
+    private const float Plot = 18;
+
+    /// <summary>From the outer edge of a pavement or verge to the middle of a home.</summary>
+    private const float Setback = 11;
+
+    private const float HomeRadius = 8;
+    private const float TreeRadius = 3.6f;
+    private const float TreeHeight = 11.5f;
+    private const float LowHeight = 2.5f;
+
+    /// <summary>How far off screen scenery is still placed, for the edges of a camera that sways and turns.</summary>
+    private const float SightMargin = 28;
+
+    private const float GroveSize = 46;
+
+    private readonly SitePlan site;
+    private readonly SceneryKit kit;
+    private readonly LandscapeStyle style;
+    private readonly Footprints taken = new();
+
+    private Neighbourhood(SitePlan site, SceneryKit kit) => (this.site, this.kit, style) = (site, kit, LandscapeStyle.Of(site.Landscape));
+
+    public static void Plant(SitePlan site, SceneryKit kit)
+    {
+        var neighbourhood = new Neighbourhood(site, kit);
+        neighbourhood.PlaceProps();
+        neighbourhood.RaiseLandmark();
+        neighbourhood.LineTheRoads();
+        neighbourhood.ParkCars();
+        neighbourhood.FillTheGround();
+    }
+
+    private void PlaceProps()
+    {
+        foreach (var (prop, place) in site.Props)
+        {
+            var draw = place["name"].Find(Furnishings.ByName, prop.Name, "prop");
+            var spot = site.Origin + prop.At;
+            Put(draw, spot, prop.Turn, radius: 4);
+        }
+    }
+
+    private void LineTheRoads()
+    {
+        foreach (var way in site.Ways.Where(way => way.Kind is WayKind.Street or WayKind.Road))
+        {
+            foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+            {
+                var row = way.Edge(side, way.Rim + Setback);
+                foreach (float along in row.Whole.Every(Plot))
+                {
+                    var spot = row.At(along);
+                    var facing = (way.Centre.Snap(spot) - spot).Normalized();
+                    if (kit.Sometimes(style.HomeShare) && Fits(spot, HomeRadius, style.HomeHeight)
+                        && site.ClearanceAt(spot + facing * (Setback - 1)) > -0.5f)
+                        Home(spot, facing.Heading());
+                }
+                if (style.Kerbside is { } furniture && way.Kind == WayKind.Street)
+                    LineThePavement(way, side, furniture);
+            }
+        }
+    }
+
+    private void Home(Vector2 spot, float heading)
+    {
+        Put(style.Home, spot, heading, HomeRadius);
+        if (!style.Garden)
+            return;
+        using var plot = kit.At(spot.X, spot.Y, heading, y: Strata.Ground);
+        kit.Patch(0, 1.5f, Plot - 2, 2 * Setback - 4, kit.Terrain.Ground.Lighter(0.08f), layer: 0, round: 1.5f);
+        using (kit.Small())
+            kit.Enclose(Plot - 2.5f, 2 * Setback - 5, kit.Sometimes() ? (Action<float>)kit.Hedge : length => kit.Fence(length, Hues.Trim), gap: 4);
+        kit.Put(kit.Sometimes() ? (Action)kit.Tree : kit.Bush, kit.OneOf(-6f, 6f), -6.5f);
+        kit.Put(kit.Flowers, kit.OneOf(-4.5f, 4.5f), 7.5f);
+    }
+
+    private void LineThePavement(Way way, int side, Action<SceneryKit> furniture)
+    {
+        var pavement = way.Edge(side, way.Rim - 1.2f);
+        foreach (float along in pavement.Whole.Every(32))
+        {
+            var spot = pavement.At(along);
+            if (Covers(spot, 1.5f) && IsOffTheAsphalt(spot) && !site.IsNearSignals(spot) && site.HidesNothing(spot, 8))
+                Put(furniture, spot, (way.Centre.Snap(spot) - spot).Heading(), 1.5f);
+        }
+    }
+
+    private void ParkCars()
+    {
+        foreach (var bay in site.ParkingBays)
+        {
+            if (kit.Sometimes(0.6f) && Covers(bay.Centre, 3) && site.HidesNothing(bay.Centre, 5))
+                Put(kit => kit.ParkedCar(), bay.Centre, bay.Heading, 3);
+        }
+    }
+
+    /// <summary>As far from the junction as the view allows, where it hides the least.</summary>
+    private void RaiseLandmark()
+    {
+        var spots = from u in SceneryKit.Spread(7, 0.05f, 0.95f)
+                    from v in SceneryKit.Spread(4, 0.7f, 1)
+                    let spot = site.View.GroundAt(new Vector2(u, v))
+                    where Fits(spot, 16, style.LandmarkHeight)
+                    orderby Vector2.Distance(spot, site.View.Focus) descending
+                    select spot;
+        foreach (var chosen in spots.Take(1))
+            Put(style.Landmark, chosen, kit.Between(-30, 30), 16);
+    }
+
+    private void FillTheGround()
+    {
+        const float step = 7.5f;
+        var area = site.SeenArea;
+        for (float x = area.Min.X; x < area.Max.X; x += step)
+        {
+            for (float z = area.Min.Y; z < area.Max.Y; z += step)
+            {
+                var spot = new Vector2(x, z) + new Vector2(kit.Between(-0.45f, 0.45f), kit.Between(-0.45f, 0.45f)) * step;
+                if (!Covers(spot, TreeRadius))
+                    continue;
+                float wood = Grove(spot) + style.Woods - 0.45f;
+                if (wood > 0.55f && Fits(spot, TreeRadius, TreeHeight))
+                    Put(style.Grove, spot, 0, TreeRadius);
+                else if (wood > 0.35f && kit.Sometimes(0.35f) && Fits(spot, 2, LowHeight))
+                    Put(style.Low, spot, kit.Between(0, 360), 2);
+                else if (style.Fields && wood < 0.25f && kit.Sometimes(0.05f) && Fits(spot, 12, 0))
+                    Field(spot);
+                else if (kit.Sometimes(0.08f) && Fits(spot, 1.5f, LowHeight))
+                    Put(kit => kit.Tuft(), spot, 0, 1.5f);
+            }
+        }
+    }
+
+    /// <summary>A ploughed rectangle in furrows, squared to the nearest road.</summary>
+    private void Field(Vector2 spot)
+    {
+        var nearest = site.Ways.MinBy(way => way.GapTo(spot))!;
+        float heading = nearest.Centre.DirectionAt(nearest.Centre.Nearest(spot).Along).Heading();
+        var crop = kit.OneOf(Hues.Straw, Hues.Soil.Lighter(0.25f), kit.Terrain.Ground.Darker(0.12f));
+        taken.Add(spot, 12);
+        using var _ = kit.At(spot.X, spot.Y, heading, y: Strata.Ground);
+        kit.Patch(0, 0, 20, 20, crop, layer: 1, round: 1);
+        foreach (float x in SceneryKit.Spread(6, -8, 8))
+            kit.Patch(x, 0, 1.2f, 18, crop.Darker(0.1f), layer: 2);
+    }
+
+    private void Put(Action<SceneryKit> draw, Vector2 spot, float heading, float radius)
+    {
+        taken.Add(spot, radius);
+        using var _ = kit.At(spot.X, spot.Y, heading, y: Strata.Ground);
+        draw(kit);
+    }
+
+    /// <summary>Whether something of this size and height may stand here.</summary>
+    private bool Fits(Vector2 spot, float radius, float height)
+    {
+        if (!Covers(spot, radius) || site.ClearanceAt(spot) < radius)
+            return false;
+        if (height <= LowHeight)
+            return true;
+        if (site.IsNearSignals(spot))
+            return false;
+        float reach = radius * 0.7f;
+        ReadOnlySpan<Vector2> corners = [default, new(reach, 0), new(-reach, 0), new(0, reach), new(0, -reach)];
+        foreach (var corner in corners)
+        {
+            if (!site.HidesNothing(spot + corner, height))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>On this stage's ground, in sight, and clear of everything placed so far.</summary>
+    private bool Covers(Vector2 spot, float radius) =>
+        site.Bounds.Contains(spot)
+        && taken.AreClear(spot, radius)
+        && (site.View.Sees(spot, SightMargin + radius) || site.IsSeenInFlight(spot, SightMargin + radius));
+
+    private bool IsOffTheAsphalt(Vector2 spot) => site.Ways.All(way => way.GapTo(spot) > 0.6f);
+
+    /// <summary>From 0 for open ground to 1 for the thick of a wood; smooth over a few groves' sizes.</summary>
+    private float Grove(Vector2 spot)
+    {
+        var cell = spot / GroveSize;
+        var (x, z) = ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Y));
+        var (u, v) = (Maths.SmoothStep(0, 1, cell.X - x), Maths.SmoothStep(0, 1, cell.Y - z));
+        return Maths.Lerp(Maths.Lerp(Corner(x, z), Corner(x + 1, z), u), Maths.Lerp(Corner(x, z + 1), Corner(x + 1, z + 1), u), v);
+
+        float Corner(int i, int j)
+        {
+            uint hash = unchecked((uint)(i * 73856093 ^ j * 19349663 ^ site.Seed * 83492791));
+            hash = (hash ^ (hash >> 13)) * 0x5bd1e995;
+            return (hash ^ (hash >> 15)) % 1000 / 1000f;
+        }
+    }
+}
