@@ -44,6 +44,40 @@ public class DebugScreenTests
         });
     }
 
+    [Fact]
+    public void TheOtherControlsActAtOnce()
+    {
+        using var device = new TestDevice().Remote("ENABLE_DEBUG", "true");
+        device.Launch(game =>
+        {
+            game.StartPlaying();
+            game.MakeDebugGesture();
+            game.Tap("Deluxe");
+            game.Tap("Idle notification");
+            game.Tap("More options");
+            game.Tap("Minimal");
+            game.Tap("Script Load");
+            Assert.True(GameManager.Instance.m_DeluxeAvailable);
+            Assert.Equal(("Minimal", "Script Load 1"), (Quality.Current.Name, game.TextOf("Script Load")));
+
+            game.WaitUntil(() => game.Shows("TEST IDLE NOTIFICATION AND RECEIVE CUSTOM DATA"), seconds: 11);
+            game.Tap("DismissNotification");
+            game.Tap("Clear preferences");
+            Assert.False(Prefs.HasKey("StoreData"));
+
+            game.Tap("Finish level");
+            game.WaitUntil(() => GameManager.HasResult, seconds: 2);
+        });
+    }
+
+    [Theory]
+    [InlineData(9.99f, 0)]
+    [InlineData(10, 1)]
+    [InlineData(29.99f, 1)]
+    [InlineData(30, 2)]
+    public void TheFrameRateIsColouredByItsBand(float rate, int band) =>
+        Assert.Equal(((Color[])[Color.Red, Color.Yellow, Color.Green])[band], FrameRateMeter.ColorOf(rate));
+
     private static List<string> Captions(GameDriver game, string control, int presses) =>
     [
         .. Enumerable.Range(0, presses).Select(_ =>

@@ -204,11 +204,12 @@ public class LevelEndScenarios
     }
 
     [Theory]
-    [InlineData(1, "CONTINUE", true)]
-    [InlineData(0, "RETRY", false)]
-    public void The_offline_warning_holds_the_traffic(int mayContinue, string caption, bool closes)
+    [InlineData(1, "en-US", "CONTINUE", true)]
+    [InlineData(0, "de-DE", "ERNEUT", false)]
+    public void The_offline_warning_holds_the_traffic(int mayContinue, string language, string caption, bool closes)
     {
-        using var device = DeviceAt(6).Configure("device/online", false).WithPref("OFFLINE_PLAY_WARNING_ENABLE", mayContinue);
+        using var device = DeviceAt(6).Configure("device/online", false).Configure("device/language", language)
+            .WithPref("OFFLINE_PLAY_WARNING_ENABLE", mayContinue);
         device.Launch(game =>
         {
             game.DeclineUntil(() => game.CanTap("OfflineContinue"));

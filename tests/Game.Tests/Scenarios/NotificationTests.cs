@@ -22,6 +22,14 @@ public class NotificationTests
             game.Step();
             Assert.True(game.CanTap("SignalButton"));
             Assert.True(Time.Delta > 0);
+
+            // A scene without reminder texts still clears the schedule, and schedules nothing in its place.
+            NotificationsWrapper.ScheduleNotification("Title", "Later", WallClock.Now.AddMinutes(1));
+            int scheduled = game.SentTo("notifications", "scheduled").Count;
+            new Entity("No reminders").Spawn().Add(new SheduleNotification());
+            game.Wait(61);
+            Assert.Equal(scheduled, game.SentTo("notifications", "scheduled").Count);
+            Assert.False(game.IsVisible("NotificationSheet"));
         });
     }
 

@@ -79,6 +79,28 @@ public class ScreenBasicsTests
         Assert.Equal(("LEVEL 12", Font.Default), (label.Text, label.Font));
     });
 
+    [Fact]
+    public void TheMusicSwitchGreysOutAndHoldsForTheNextLaunch()
+    {
+        using var device = new TestDevice().WithoutPrompts();
+        device.Launch(game =>
+        {
+            game.StartPlaying();
+            Assert.True(GameManager.Audio.IsPlaying("Music"));
+            game.Tap("Music");
+            Assert.False(GameManager.Audio.IsPlaying("Music"));
+            Assert.Equal(1, MusicButton(game).Grayscale);
+        });
+        device.Launch(game =>
+        {
+            game.StartPlaying();
+            Assert.False(GameManager.Audio.IsPlaying("Music"));
+            game.Tap("Music");
+            Assert.True(GameManager.Audio.IsPlaying("Music"));
+            Assert.Equal(0, MusicButton(game).Grayscale);
+        });
+    }
+
     [Theory]
     [InlineData(2, 0.19f, true)]
     [InlineData(2, 0.2f, false)]
@@ -94,6 +116,9 @@ public class ScreenBasicsTests
         Assert.Equal(completes, Visit(inset, 0.1f));
         Assert.False(Visit(inset, 0.1f));
     }
+
+    private static Image MusicButton(GameDriver game) =>
+        game.Tappables().Single(control => control.Name == "Music").Require<Image>();
 
     private static void Play(Action<GameDriver> script)
     {

@@ -9,6 +9,9 @@ public sealed class FrameRateMeter(float updateInterval = 0.5f)
 
     public static Color ColorOf(float rate) => rate switch { < 10 => Color.Red, < 30 => Color.Yellow, _ => Color.Green };
 
+    /// <summary>Begins a fresh stretch, so that frames from before a pause are not averaged in.</summary>
+    public void Restart() => (elapsed, accum, frames) = (0, 0, 0);
+
     /// <summary>Gives frames a second at the end of each stretch, and null within it.</summary>
     public float? Count(float frameSeconds)
     {
@@ -18,7 +21,7 @@ public sealed class FrameRateMeter(float updateInterval = 0.5f)
         if (elapsed < updateInterval)
             return null;
         float rate = accum / frames;
-        (elapsed, accum, frames) = (0, 0, 0);
+        Restart();
         return rate;
     }
 }

@@ -29,6 +29,7 @@ public sealed class UIDebugScreen : UIElement
     {
         base.Show();
         MoreOptions.Active = false;
+        meter.Restart();
         UpdateInfo();
         UpdateScriptLoadLabel();
     }

@@ -9,7 +9,10 @@ public sealed partial class UIGameplayScreen
     private readonly FinishTally levelTally = new();
     private int stagesCount = 1;
     private int stageIndex = -1;
-    private int carsFinished;
+
+    /// <summary>The target vehicles of the stage that have finished: it counts up, whatever the label shows.</summary>
+    private int cars_left;
+
     private int cars_count = 999;
     private int cars_total_count = 999;
 
@@ -35,7 +38,7 @@ public sealed partial class UIGameplayScreen
         (stagesCount, stageIndex) = level.HasSubLevels ? (level.Sublevels.Length, level.SubLevelIndex) : (1, 0);
         cars_count = level.HasSubLevels ? level.CurrentSublevel.Level.TargetCars.Count : level.targetCars.Count;
         cars_total_count = level.HasSubLevels ? level.Sublevels.Sum(stage => stage.Level.TargetCars.Count) : cars_count;
-        carsFinished = 0;
+        cars_left = 0;
         stageTally.Clear();
         if (stageIndex == 0)
             levelTally.Clear();
@@ -58,25 +61,25 @@ public sealed partial class UIGameplayScreen
 
     private void OnTrafficFinishCourse(SplineObject splineObject, int[]? statusAndReward)
     {
-        bool isStageOver = carsFinished >= cars_count;
+        bool isStageOver = cars_left >= cars_count;
         if (isStageOver)
             return;
 
         if (statusAndReward is [int mood, int coins])
             stageTally.Add(mood, coins);
-        carsFinished++;
+        cars_left++;
         UpdateCarsLeftLabel();
         FillProgressBar(instant: false);
-        if (carsFinished == cars_count && GameManager.ClaimWin())
+        if (cars_left == cars_count && GameManager.ClaimWin())
             WinStage(Game.CurrentLevel);
     }
 
     private void UpdateCarsLeftLabel() =>
-        carsLeftLabel.Text = (Game.GlobalSettings.UICarsLeftDesc ? cars_count - carsFinished : cars_count).ToString();
+        carsLeftLabel.Text = (Game.GlobalSettings.UICarsLeftDesc ? cars_count - cars_left : cars_count).ToString();
 
     private void FillProgressBar(bool instant)
     {
-        float fill = (stageIndex + (float)carsFinished / Math.Max(cars_count, 1)) / stagesCount;
+        float fill = (stageIndex + (float)cars_left / Math.Max(cars_count, 1)) / stagesCount;
         progressBar.KillTweens();
         if (instant)
             progressBar.FillAmount = fill;

@@ -16,7 +16,7 @@ public sealed class UIWarningDialog : UIElement
     {
         m_TextLabel.Text = LocalizationManager.Instance.GetLocalization(Text);
         enableContinue = GameManager.Instance.GlobalSettings.OfflineDialogEnable;
-        m_ButtonText.Text = enableContinue ? "CONTINUE" : "RETRY";
+        m_ButtonText.Text = LocalizationManager.Instance.GetLocalization(enableContinue ? "Offline_Continue" : "Offline_Retry");
         GameManager.HoldWorld(this);
         base.Show();
         GameManager.Audio.Play("Notification");
