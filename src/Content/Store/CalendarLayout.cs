@@ -31,7 +31,8 @@ public static class CalendarLayout
         var popup = root.AddPopup("Calendar_Title", 980, 1480, Berry);
         popup.Window.At(0, -30).Require<Image>().Color = Frost;
         popup.Window.AddIcon("Store/Holly", 190).At(Anchor.TopLeft, 84, 30).Turned(20);
-        popup.Body.AddText("Calendar_Hint", 40, 860, 110).Dock(Anchor.Bottom);
+        var hint = popup.Body.AddText("Calendar_Hint", 40, 860, 110).Dock(Anchor.Bottom);
+        var lateHint = popup.Body.AddText("Calendar_LateHint", 40, 860, 110).Dock(Anchor.Bottom);
 
         var rows = popup.Body.AddColumn(RowGap).Dock(Anchor.Top, 0, 14);
         foreach (var days in Gifts.Index().Chunk(3))
@@ -42,7 +43,7 @@ public static class CalendarLayout
         }
 
         var close = popup.Window.AddCloseButton(null).Named("CloseCalendar");
-        var calendar = root.Add(new UIAdventCalendar { CalendarView = AddReveal(root) });
+        var calendar = root.Add(new UIAdventCalendar { CalendarView = AddReveal(root), TodayHint = hint.Entity, LateHint = lateHint.Entity });
         close.Calls(() => calendar.Hide());
         return calendar;
     }

@@ -15,6 +15,7 @@ public class CalendarScenarios
         {
             game.DeclineUntil(() => game.CanTap("CloseCalendar"));
             Assert.Equal(0, GameManager.WorldTimeScale);
+            Assert.True(game.Shows("Open today's door for free.") && !game.Shows("Missed a gift?"));
             game.Tap("Day21/Door");
             game.Tap("Day20/Door");
             game.DoubleTap("Day20/Claim");
@@ -51,6 +52,8 @@ public class CalendarScenarios
         {
             game.DeclineUntil(() => game.IsPlaying || game.CanTap("CloseCalendar"));
             Assert.Equal((kept, opens), (game.Level.Entity.Find("Decorations") is { IsLive: true }, !game.IsPlaying));
+            // After the last door, no door is today's.
+            Assert.Equal(opens, game.Shows("Missed a gift?") && !game.Shows("Open today's door"));
         });
     }
 }

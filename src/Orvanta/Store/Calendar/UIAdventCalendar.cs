@@ -7,6 +7,9 @@ public sealed class UIAdventCalendar : UIElement
 
     public required UIAdventCalendarView CalendarView;
 
+    /// <summary>The hint while a door is for today, and the one for the days after the last door.</summary>
+    public required Entity TodayHint, LateHint;
+
     private List<UIAdventCalendarItem> m_CalendarItems = [];
 
     private static AdventCalendarScriptable Season => OffersManager.Instance.AdventCalendar;
@@ -16,6 +19,8 @@ public sealed class UIAdventCalendar : UIElement
         if (!IsHidden || !Season.IsAvailable
             || !m_CalendarItems.Exists(cell => !cell.Stored && cell.Day <= Season.CurrentDate.Day))
             return;
+        bool hasToday = m_CalendarItems.Exists(cell => cell.Day == Season.CurrentDate.Day);
+        (TodayHint.Active, LateHint.Active) = (hasToday, !hasToday);
         base.Show();
         GameManager.HoldWorld(this);
     }
