@@ -28,7 +28,9 @@ step "Build"
 build Orvanta.slnx Release
 
 step "Tests"
-dotnet test Orvanta.slnx --configuration Release --no-build
+results=$(mktemp)
+trap 'rm -f "$results"' EXIT
+dotnet test Orvanta.slnx --configuration Release --no-build | tee "$results"
 
 step "Levels"
 ./playtest.sh levels
@@ -37,3 +39,5 @@ step "Window"
 with_own_display tests/window.sh
 
 step "All passed"
+# One line that counts every test of the suites above.
+sed -nE 's/.*Failed: +([0-9]+), Passed: +([0-9]+).*/\2 \1/p' "$results" | awk '{ p += $1; f += $2 } END { printf "tests: %d passed, %d failed\n", p, f }'
