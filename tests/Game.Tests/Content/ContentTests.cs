@@ -5,7 +5,8 @@ namespace Orvanta.Tests;
 /// <summary>
 /// Every name of content that the code or the data uses is there, in every language, and every level builds. Names are
 /// looked up through the loaders that the game uses, on an engine with the content installed but no game started, so
-/// that a dangling name is reported with its place before it can stop a launch.
+/// that a dangling name is reported with its place before it can stop a launch. The labels of the screens, whose keys
+/// may come from anywhere, are read from a launched game.
 /// </summary>
 public sealed class ContentTests
 {
@@ -47,6 +48,30 @@ public sealed class ContentTests
         Assert.Equal(4, languages.Count);
         Assert.All([Found.Texts, Found.Tokens], Assert.NotEmpty);
         NoneOf(untranslated.Distinct().Concat(unknownTokens));
+    }
+
+    [Fact]
+    public void Every_label_of_the_screens_has_its_text_in_every_language()
+    {
+        var languages = Found.Languages.ToList();
+        List<string> untranslated = [];
+
+        using var device = new TestDevice().WithoutPrompts();
+        device.Launch(game =>
+        {
+            game.StartPlaying();
+            var labels = Scenes.FindAll<LocalizedTextComponent>(includeInactive: true);
+            Assert.NotEmpty(labels);
+            untranslated.AddRange(
+                from label in labels
+                from entry in label.Text.localizedTextParams.Prepend(label.Text.localizedEntry)
+                where entry.isValueLocalizedStringKey
+                from language in languages
+                where TextCatalogue.Of(language).GetValueOrDefault(entry.localizedStringKey ?? "") is null or ""
+                select $"{label.Entity.Path}: no {language} text for '{entry.localizedStringKey}'");
+        });
+
+        NoneOf(untranslated.Distinct());
     }
 
     [Fact]
