@@ -9,8 +9,7 @@ public sealed record Reference(string Name, string Where);
 
 /// <summary>
 /// Reads the source and the data files for the names of content that they use, by the forms in which the game writes
-/// them. What is found is only checked by <see cref="ContentTests"/>, so a form that this misses shows up as fewer names,
-/// never as a false alarm.
+/// them. A name that is built at run time, or written in a form that this does not know, is not found, and so not checked.
 /// </summary>
 public sealed partial class ContentReferences
 {
@@ -23,7 +22,7 @@ public sealed partial class ContentReferences
     public ContentReferences(string root)
     {
         this.root = root;
-        Keys = [.. TextFiles().SelectMany(file => file.Json.AsObject().Select(entry => entry.Key))];
+        Keys = [.. TextFiles().SelectMany(file => file.Json.AsObject().Select(entry => new Reference(entry.Key, file.Name)))];
         foreach (var file in DataFiles())
             ReadData(file.Json, file.Name);
         foreach (string file in Directory.EnumerateFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories))
@@ -31,7 +30,7 @@ public sealed partial class ContentReferences
     }
 
     /// <summary>Paths of the resource system, such as "Sprites/icons/coin" or "Models/Bus".</summary>
-    public List<Reference> Resources { get; } = [];
+    public List<Reference> ResourcePaths { get; } = [];
 
     /// <summary>Names of Settings/Sounds.</summary>
     public List<Reference> Cues { get; } = [];
@@ -42,17 +41,12 @@ public sealed partial class ContentReferences
 
     public List<Reference> Scenes { get; } = [];
 
-    /// <summary>Every key of the text files.</summary>
-    public HashSet<string> Keys { get; }
+    /// <summary>Every key of the text files, with its file.</summary>
+    public List<Reference> Keys { get; }
 
     /// <summary>The languages that the game offers, by the names under which the text catalogue files them.</summary>
     public IEnumerable<string> Languages => ReadJson("assets/Core/config.json")["localization"]!["languages"]!.AsArray()
         .Select(language => (string)language!["name"]!);
-
-    /// <summary>Each text file's entries, for a check of their translations.</summary>
-    public IEnumerable<(string Name, JsonNode Json)> TextFiles() =>
-        Directory.EnumerateFiles(Path.Combine(root, "assets/Localization/Texts"), "*.json").Order()
-            .Select(file => (Relative(file), ReadJson(Relative(file))));
 
     /// <summary>The repository that holds the build output in which the tests run.</summary>
     public static string FindRoot()
@@ -64,6 +58,10 @@ public sealed partial class ContentReferences
         }
         throw new DirectoryNotFoundException($"No repository holds {AppContext.BaseDirectory}.");
     }
+
+    private IEnumerable<(string Name, JsonNode Json)> TextFiles() =>
+        Directory.EnumerateFiles(Path.Combine(root, "assets/Localization/Texts"), "*.json").Order()
+            .Select(file => (Relative(file), ReadJson(Relative(file))));
 
     private IEnumerable<(string Name, JsonNode Json)> DataFiles() =>
         Directory.EnumerateFiles(Path.Combine(root, "assets"), "*.json", SearchOption.AllDirectories).Order()
@@ -95,7 +93,7 @@ public sealed partial class ContentReferences
                     ReadData(item, file);
                 break;
             case JsonValue value when value.GetValueKind() == JsonValueKind.String && IsResourcePath((string)value!):
-                Resources.Add(new((string)value!, $"{file}: {value.GetPath()[2..]}"));
+                ResourcePaths.Add(new((string)value!, $"{file}: {value.GetPath()[2..]}"));
                 break;
         }
     }
@@ -103,13 +101,13 @@ public sealed partial class ContentReferences
     private void ReadField(string field, string value, string where)
     {
         if (IsResourcePath(value))
-            Resources.Add(new(value, where));
+            ResourcePaths.Add(new(value, where));
         else if (TextKeyFields.Contains(field) && value != "")
             Texts.Add(new(value, where));
         else if (field == "tokenType")
             Tokens.Add(new(value, where));
         else if (field == "templateName")
-            Resources.Add(new(LevelPlan.Folder + value, where));
+            ResourcePaths.Add(new(LevelPlan.Folder + value, where));
         else if (field == "DefaultMusicName")
             Cues.Add(new(value, where));
     }
@@ -122,15 +120,15 @@ public sealed partial class ContentReferences
         string Where(Match match) => $"{file}:{code.AsSpan(0, match.Index).Count('\n') + 1}";
 
         foreach (Match path in ResourceLiteral().Matches(code))
-            Resources.Add(new(path.Groups[1].Value, Where(path)));
+            ResourcePaths.Add(new(path.Groups[1].Value, Where(path)));
         foreach (Match icon in IconArgument().Matches(code))
-            Resources.AddRange(Literals(icon.Groups[1].Value).Select(name => new Reference(IconPath(name), Where(icon))));
+            ResourcePaths.AddRange(Literals(icon.Groups[1].Value).Select(name => new Reference(IconPath(name), Where(icon))));
         foreach (Match cue in CueArgument().Matches(code))
             Cues.AddRange(Literals(cue.Groups[1].Value, code).Select(name => new Reference(name, Where(cue))));
         // The sandbox's sheets are the device's own and speak plain English; only the game's kit takes keys.
         foreach (Match key in CaptionArgument().Matches(code).Where(_ => !file.StartsWith("src/Sandbox/", StringComparison.Ordinal)))
             Texts.Add(new(key.Groups[1].Value, Where(key)));
-        foreach (Match key in KeyLiteral().Matches(code).Where(key => Keys.Any(known => IsSameFamily(known, key.Groups[1].Value))))
+        foreach (Match key in KeyLiteral().Matches(code).Where(key => Keys.Any(known => IsSameFamily(known.Name, key.Groups[1].Value))))
             Texts.Add(new(key.Groups[1].Value, Where(key)));
     }
 

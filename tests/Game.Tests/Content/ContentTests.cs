@@ -15,7 +15,7 @@ public sealed class ContentTests
     [Fact]
     public void Every_named_sprite_model_sound_template_and_scene_is_there()
     {
-        var (resources, cues, scenes) = (Found.Resources, Found.Cues, Found.Scenes);
+        var (resources, cues, scenes) = (Found.ResourcePaths, Found.Cues, Found.Scenes);
         List<string> dangling = [];
 
         TestEngine.Run(() =>
@@ -36,7 +36,7 @@ public sealed class ContentTests
     public void Every_named_text_is_there_in_every_language_and_every_named_token_exists()
     {
         var languages = Found.Languages.ToDictionary(name => name, TextCatalogue.Of);
-        var keys = Found.Keys.Select(key => new Reference(key, "assets/Localization/Texts")).Concat(Found.Texts);
+        var keys = Found.Keys.Concat(Found.Texts);
 
         var untranslated = from key in keys
                            from language in languages
