@@ -12,6 +12,8 @@ public static class Scenery
         var area = Rect.Between(sites[0].Bounds.Min - new Vector2(GroundReach), sites[^1].Bounds.Max + new Vector2(GroundReach));
         var color = Terrain.Of(sites[0].Landscape).Ground;
         root.AddMesh(new MeshBuilder().Panel(area.Center.Raised(Strata.Ground), area.Size, Vector3.UnitY, color).Build("Ground"));
+        foreach (var site in sites)
+            root.AddChild(Planting.Plant(site));
         return root;
     }
 }
