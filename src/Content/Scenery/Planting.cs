@@ -201,9 +201,13 @@ public static class Planting
             }
         }
 
-        /// <summary>Whether something so wide and tall fits here, beside what stands and without hiding any traffic.</summary>
+        /// <summary>
+        /// Whether something so wide and tall fits here, on this stage's own ground, whose ways alone it keeps clear of, beside
+        /// what stands and without hiding any traffic.
+        /// </summary>
         public bool IsOpen(Vector2 spot, float reach, float height) =>
-            taken.TrueForAll(other => Vector2.Distance(other.At, spot) >= other.Reach + reach)
+            site.Bounds.Contains(spot)
+            && taken.TrueForAll(other => Vector2.Distance(other.At, spot) >= other.Reach + reach)
             && (height <= 1 || (!site.IsNearSignals(spot) && site.HeadroomAt(spot) >= height));
 
         public void Take(Vector2 spot, float reach) => taken.Add((spot, reach));
