@@ -68,7 +68,7 @@ refused "already running" "${game[@]}" --data-dir "$data"
 resize 760 640
 eventually "the privacy notice accepted, between bars" click_until 540 1148 sent Level_TUTORIAL_00_START
 resize 300 700
-eventually "the first level played to an end" click_until 910 1515 sent 'Level_TUTORIAL_00_\(FAIL\|FINISH\)'
+eventually "the first level played to an end" click_until 910 1515 sent 'Level_TUTORIAL_00_\(FAIL\|END_SUCCESS\)'
 
 xdotool windowactivate --sync "$window" key alt+F4
 code=0
