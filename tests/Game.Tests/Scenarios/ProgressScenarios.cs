@@ -77,6 +77,21 @@ public sealed class ProgressScenarios : IDisposable
         });
 
     [Fact]
+    public void A_bonus_level_without_stages_goes_back_to_the_campaign_where_it_was() => device.AtLevel(3).Launch(game =>
+    {
+        game.StartPlaying();
+        var campaign = game.Level;
+        GameManager.Instance.LoadBonusLevel(0);
+        game.WaitUntil(() => game.Level != campaign);
+        game.StartPlaying();
+        game.Level.Sublevels = [];
+        GameManager.LevelFinishWin(true);
+        GameManager.Instance.LevelNext();
+        game.WaitUntil(() => !game.Level.IsBonus);
+        Assert.Equal((3, 3), (GameManager.Instance.currentLevelIndex, game.Level.Index));
+    });
+
+    [Fact]
     public void A_crash_after_the_last_finish_does_not_turn_the_win_into_a_loss() => device.AtLevel(1).Launch(game =>
     {
         List<bool> results = [];
