@@ -13,14 +13,16 @@ public static class Planting
     private const float HouseHeight = 14;
     private const float TreeHeight = 10;
     private const float LampHeight = 8;
+    private const string HelicopterName = "helicopter";
 
     public static Entity Plant(SitePlan site)
     {
         var yard = new Yard(site);
         var kit = new SceneryKit(site.Seed) { Terrain = Terrain.Of(site.Landscape) };
         var style = Style.Of(site.Landscape);
-        foreach (var (prop, place) in site.Props)
-            kit.Put(PropNamed(kit, prop.Name, place), prop.At.X, prop.At.Y, prop.Turn, y: Strata.Ground);
+        var machines = new List<Entity>();
+        foreach (var (prop, _) in site.Props)
+            PlaceProp(kit, yard, prop, machines);
         if (style.HasStreets)
             BuildRows(kit, yard, style);
         PlantBuildings(kit, yard, style);
@@ -33,7 +35,22 @@ public static class Planting
         var scenery = kit.Build("Planting");
         if (site.Landscape == Landscape.Mountains)
             scenery.AddMesh(kit.BuildFrost()).CastsShadow = false;
+        machines.ForEach(machine => scenery.AddChild(machine));
         return scenery;
+    }
+
+    /// <summary>What the author placed by hand comes first, and everything else keeps clear of it.</summary>
+    private static void PlaceProp(SceneryKit kit, Yard yard, PlacedProp prop, List<Entity> machines)
+    {
+        if (prop.Name == HelicopterName)
+        {
+            kit.Put(() => Helipad(kit), prop.At.X, prop.At.Y, y: Strata.Ground);
+            machines.Add(Props.Helicopter(prop.At.Raised(Strata.Pavement), Flat.FromHeading(prop.Turn).Raised()));
+            yard.Take(prop.At, 9);
+            return;
+        }
+        kit.Put(() => Drawings[prop.Name](kit), prop.At.X, prop.At.Y, prop.Turn, y: Strata.Ground);
+        yard.Take(prop.At, 4);
     }
 
     /// <summary>Houses in a row along each side of the streets, their fronts to the road.</summary>
@@ -138,21 +155,34 @@ public static class Planting
         }
     }
 
-    private static Action PropNamed(SceneryKit kit, string name, FilePlace place) => place.Find(new Dictionary<string, Action>
+    private static void Helipad(SceneryKit kit)
     {
-        ["house"] = kit.House,
-        ["shop"] = kit.Shop,
-        ["flats"] = () => kit.Flats(),
-        ["tree"] = kit.Tree,
-        ["fir"] = kit.FirTree,
-        ["palm"] = kit.Palm,
-        ["bush"] = kit.Bush,
-        ["lamp"] = kit.StreetLamp,
-        ["bench"] = kit.Bench,
-        ["fountain"] = kit.Fountain,
-        ["stall"] = kit.MarketStall,
-        ["swings"] = kit.Swings,
-    }, name, "prop");
+        kit.Oval(0, 0, 18, 18, Hues.Stone);
+        kit.Oval(0, 0, 15, 15, Hues.Paving, layer: 2);
+        kit.Oval(0, 0, 11, 11, Tones.Yellow, layer: 3);
+        kit.Oval(0, 0, 10, 10, Hues.Paving, layer: 4);
+    }
+
+    /// <summary>What a level's author may place by hand, besides a helicopter on its pad.</summary>
+    private static readonly Dictionary<string, Action<SceneryKit>> Drawings = new()
+    {
+        ["house"] = kit => kit.House(),
+        ["shop"] = kit => kit.Shop(),
+        ["flats"] = kit => kit.Flats(),
+        ["tree"] = kit => kit.Tree(),
+        ["fir"] = kit => kit.FirTree(),
+        ["palm"] = kit => kit.Palm(),
+        ["bush"] = kit => kit.Bush(),
+        ["lamp"] = kit => kit.StreetLamp(),
+        ["bench"] = kit => kit.Bench(),
+        ["fountain"] = kit => kit.Fountain(),
+        ["stall"] = kit => kit.MarketStall(),
+        ["swings"] = kit => kit.Swings(),
+    };
+
+    /// <summary>Every name that a placed prop may have.</summary>
+    public static IReadOnlyDictionary<string, bool> PropNames { get; } =
+        Drawings.Keys.Append(HelicopterName).ToDictionary(name => name, _ => true);
 
     /// <summary>What grows and stands in a landscape.</summary>
     private sealed record Style(float Setback, float Woodland, bool HasStreets, bool HasGardens,
