@@ -35,6 +35,8 @@ public static class Planting
         var scenery = kit.Build("Planting");
         if (site.Landscape == Landscape.Mountains)
             scenery.AddMesh(kit.BuildFrost()).CastsShadow = false;
+        else
+            site.Frost = kit.BuildFrost;
         machines.ForEach(machine => scenery.AddChild(machine));
         return scenery;
     }
@@ -211,7 +213,6 @@ public static class Planting
     /// <summary>The ground of one stage that is seen, and what already stands on it.</summary>
     private sealed class Yard(SitePlan site)
     {
-        private readonly List<(Vector2 At, float Reach)> taken = [];
         private readonly Random chance = new(site.Seed);
 
         public SitePlan Site => site;
@@ -237,10 +238,10 @@ public static class Planting
         /// </summary>
         public bool IsOpen(Vector2 spot, float reach, float height) =>
             site.Bounds.Contains(spot)
-            && taken.TrueForAll(other => Vector2.Distance(other.At, spot) >= other.Reach + reach)
+            && site.IsUnbuilt(spot, reach)
             && (height <= 1 || (!site.IsNearSignals(spot) && site.HeadroomAt(spot) >= height));
 
-        public void Take(Vector2 spot, float reach) => taken.Add((spot, reach));
+        public void Take(Vector2 spot, float reach) => site.Build(spot, reach);
 
         /// <summary>In degrees: the turn that points a model's front at the nearest way.</summary>
         public float FacingRoad(Vector2 spot)

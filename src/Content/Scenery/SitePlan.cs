@@ -9,6 +9,7 @@ public sealed class SitePlan
     private const float TallestBuilding = 40;
 
     private readonly List<Polyline> sightlines;
+    private readonly List<(Vector2 At, float Reach)> built = [];
     private readonly List<Vector2> furniture;
     private readonly List<Viewpoint> flight;
 
@@ -26,6 +27,9 @@ public sealed class SitePlan
     }
 
     public Landscape Landscape { get; }
+
+    /// <summary>The snow on the scenery's roofs and trees, for a winter that the season brings; none where it always lies.</summary>
+    public Func<Mesh>? Frost { get; set; }
 
     /// <summary>The same on every run, and different for every stage.</summary>
     public int Seed { get; }
@@ -45,6 +49,12 @@ public sealed class SitePlan
     public IReadOnlyList<(PlacedProp Prop, FilePlace Place)> Props { get; }
 
     public IEnumerable<ParkingBay> ParkingBays => Ways.Where(way => way.Kind == WayKind.CarPark).SelectMany(way => ParkingBay.In(way, Ways));
+
+    /// <summary>Notes what the scenery has put on a spot, so that what comes later, a season's decorations too, keeps clear of it.</summary>
+    public void Build(Vector2 spot, float reach) => built.Add((spot, reach));
+
+    /// <summary>Whether something so wide fits on a spot beside what has been built.</summary>
+    public bool IsUnbuilt(Vector2 spot, float reach) => built.TrueForAll(other => Vector2.Distance(other.At, spot) >= other.Reach + reach);
 
     /// <summary>Whether the camera passes over a spot on a flight between stages.</summary>
     public bool IsSeenInFlight(Vector2 point, float margin = 0) => flight.Any(view => view.Sees(point, margin));

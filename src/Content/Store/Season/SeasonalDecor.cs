@@ -38,6 +38,8 @@ public static class SeasonalDecor
                 lumpiness: 0.12f, seed: index);
         }
         parent.AddMesh(drifts.Build("Drifts"));
+        if (site.Frost is { } frost)
+            parent.AddMesh(frost()).CastsShadow = false;
 
         var sky = new Entity("Snowfall");
         sky.Transform.SetLocalPose(site.View.Focus.Raised(22), Rotations.FromAngles(170, 0, 8));
@@ -103,7 +105,7 @@ public static class SeasonalDecor
             if (spots.Exists(other => Vector2.Distance(other, spot) < apart))
                 continue;
             float gap = site.ClearanceAt(spot);
-            if (gap >= clearance.Min && gap <= clearance.Max
+            if (gap >= clearance.Min && gap <= clearance.Max && site.IsUnbuilt(spot, MathF.Max(clearance.Min, 1))
                 && (height == 0 || (!site.IsNearSignals(spot) && site.HeadroomAt(spot) >= height)))
                 spots.Add(spot);
         }
