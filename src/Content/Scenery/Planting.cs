@@ -238,10 +238,10 @@ public static class Planting
         /// </summary>
         public bool IsOpen(Vector2 spot, float reach, float height) =>
             site.Bounds.Contains(spot)
-            && site.IsUnbuilt(spot, reach)
+            && site.IsFree(spot, reach)
             && (height <= 1 || (!site.IsNearSignals(spot) && site.HeadroomAt(spot) >= height));
 
-        public void Take(Vector2 spot, float reach) => site.Build(spot, reach);
+        public void Take(Vector2 spot, float reach) => site.Occupy(spot, reach);
 
         /// <summary>In degrees: the turn that points a model's front at the nearest way.</summary>
         public float FacingRoad(Vector2 spot)

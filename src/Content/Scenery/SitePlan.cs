@@ -9,7 +9,7 @@ public sealed class SitePlan
     private const float TallestBuilding = 40;
 
     private readonly List<Polyline> sightlines;
-    private readonly List<(Vector2 At, float Reach)> built = [];
+    private readonly List<(Vector2 At, float Reach)> occupied = [];
     private readonly List<Vector2> furniture;
     private readonly List<Viewpoint> flight;
 
@@ -51,10 +51,10 @@ public sealed class SitePlan
     public IEnumerable<ParkingBay> ParkingBays => Ways.Where(way => way.Kind == WayKind.CarPark).SelectMany(way => ParkingBay.In(way, Ways));
 
     /// <summary>Notes what the scenery has put on a spot, so that what comes later, a season's decorations too, keeps clear of it.</summary>
-    public void Build(Vector2 spot, float reach) => built.Add((spot, reach));
+    public void Occupy(Vector2 spot, float reach) => occupied.Add((spot, reach));
 
     /// <summary>Whether something so wide fits on a spot beside what has been built.</summary>
-    public bool IsUnbuilt(Vector2 spot, float reach) => built.TrueForAll(other => Vector2.Distance(other.At, spot) >= other.Reach + reach);
+    public bool IsFree(Vector2 spot, float reach) => occupied.TrueForAll(other => Vector2.Distance(other.At, spot) >= other.Reach + reach);
 
     /// <summary>Whether the camera passes over a spot on a flight between stages.</summary>
     public bool IsSeenInFlight(Vector2 point, float margin = 0) => flight.Any(view => view.Sees(point, margin));

@@ -105,7 +105,7 @@ public static class SeasonalDecor
             if (spots.Exists(other => Vector2.Distance(other, spot) < apart))
                 continue;
             float gap = site.ClearanceAt(spot);
-            if (gap >= clearance.Min && gap <= clearance.Max && site.IsUnbuilt(spot, MathF.Max(clearance.Min, 1))
+            if (gap >= clearance.Min && gap <= clearance.Max && site.IsFree(spot, MathF.Max(clearance.Min, 1))
                 && (height == 0 || (!site.IsNearSignals(spot) && site.HeadroomAt(spot) >= height)))
                 spots.Add(spot);
         }
