@@ -118,6 +118,19 @@ public class TrafficScenarios
     });
 
     [Fact]
+    public void ACrashAfterTheWinIsClaimedOffersNoSecondChanceAndLosesNothing() =>
+        Play(device => device.Owning(0, (TokenType.SaveMeToken, 1)), game =>
+    {
+        var yard = new TrafficYard(game);
+        var lorry = yard.Drive("Lorry", At(-38, 0), At(100, 0), loops: true);
+        yard.Drive("Player", At(0, -42), At(0, 100));
+        Assert.True(GameManager.ClaimWin());
+        game.WaitUntil(() => lorry.Model!.Layer == TrafficLayers.Wreck);
+        game.Wait(1);
+        Assert.False(game.CanTap("SaveMe") || GameManager.LevelCompleteFail);
+    });
+
+    [Fact]
     public void VehiclesParkLoopAndKeepTheirColliderThroughAChangeOfModel() => Play(game =>
     {
         var yard = new TrafficYard(game);
