@@ -26,7 +26,6 @@ internal sealed class Neighbourhood
     private readonly SitePlan site;
     private readonly SceneryKit kit;
     private readonly LandscapeStyle style;
-    private readonly Footprints taken = new();
 
     private Neighbourhood(SitePlan site, SceneryKit kit) => (this.site, this.kit, style) = (site, kit, LandscapeStyle.Of(site.Landscape));
 
@@ -44,9 +43,8 @@ internal sealed class Neighbourhood
     {
         foreach (var (prop, place) in site.Props)
         {
-            var draw = place["name"].Find(Furnishings.ByName, prop.Name, "prop");
-            var spot = site.Origin + prop.At;
-            Put(draw, spot, prop.Turn, radius: 4);
+            var (draw, radius) = place["name"].Find(Furnishings.ByName, prop.Name, "prop");
+            Put(draw, prop.At, prop.Turn, radius);
         }
     }
 
@@ -147,7 +145,7 @@ internal sealed class Neighbourhood
         var nearest = site.Ways.MinBy(way => way.GapTo(spot))!;
         float heading = nearest.Centre.DirectionAt(nearest.Centre.Nearest(spot).Along).Heading();
         var crop = kit.OneOf(Hues.Straw, Hues.Soil.Lighter(0.25f), kit.Terrain.Ground.Darker(0.12f));
-        taken.Add(spot, 12);
+        site.Occupy(spot, 12);
         using var _ = kit.At(spot.X, spot.Y, heading, y: Strata.Ground);
         kit.Patch(0, 0, 20, 20, crop, layer: 1, round: 1);
         foreach (float x in SceneryKit.Spread(6, -8, 8))
@@ -156,7 +154,7 @@ internal sealed class Neighbourhood
 
     private void Put(Action<SceneryKit> draw, Vector2 spot, float heading, float radius)
     {
-        taken.Add(spot, radius);
+        site.Occupy(spot, radius);
         using var _ = kit.At(spot.X, spot.Y, heading, y: Strata.Ground);
         draw(kit);
     }
@@ -183,7 +181,7 @@ internal sealed class Neighbourhood
     /// <summary>On this stage's ground, in sight, and clear of everything placed so far.</summary>
     private bool Covers(Vector2 spot, float radius) =>
         site.Bounds.Contains(spot)
-        && taken.AreClear(spot, radius)
+        && site.IsFree(spot, radius)
         && (site.View.Sees(spot, SightMargin + radius) || site.IsSeenInFlight(spot, SightMargin + radius));
 
     private bool IsOffTheAsphalt(Vector2 spot) => site.Ways.All(way => way.GapTo(spot) > 0.6f);

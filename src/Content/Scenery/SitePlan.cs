@@ -15,6 +15,7 @@ public sealed class SitePlan
     private const float SightGap = 2.5f;
 
     private readonly List<Polyline> sightlines;
+    private readonly Footprints occupied = new();
     private readonly List<Vector2> furniture;
     private readonly List<Viewpoint> flight;
 
@@ -58,6 +59,12 @@ public sealed class SitePlan
     public IReadOnlyList<(PlacedProp Prop, FilePlace Place)> Props { get; }
 
     public IEnumerable<ParkingBay> ParkingBays => Ways.Where(way => way.Kind == WayKind.CarPark).SelectMany(way => ParkingBay.In(way, Ways));
+
+    /// <summary>Notes what the scenery has put on a spot, so that what comes later, a season's decorations too, keeps clear of it.</summary>
+    public void Occupy(Vector2 spot, float reach) => occupied.Add(spot, reach);
+
+    /// <summary>Whether something so wide fits on a spot beside what has been built.</summary>
+    public bool IsFree(Vector2 spot, float reach) => occupied.AreClear(spot, reach);
 
     /// <summary>Whether the camera passes over a spot on a flight between stages.</summary>
     public bool IsSeenInFlight(Vector2 point, float margin = 0) => flight.Any(view => view.Sees(point, margin));

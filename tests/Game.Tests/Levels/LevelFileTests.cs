@@ -13,6 +13,7 @@ public class LevelFileTests
     [InlineData(""" "layout": "Crossroads", "routes": { "u": "main -main" }, "flows": {} """, "routes.u: The route never reaches '-main'")]
     [InlineData(""" "layout": "Crossroads", "routes": { "u": "main:2" }, "flows": {} """, "routes.u: 'main:2' names no lane")]
     [InlineData(""" "ways": { "a": { "through": [[0, 0]] } }, "flows": {} """, "stages[0].ways.a.through: Expected two or more")]
+    [InlineData(""" "layout": "Zebra", "props": [{ "name": "castle", "at": [40, 40] }], "flows": {} """, "stages[0].props[0].name: There is no prop 'castle', only house")]
     [InlineData(""" "layout": "Zebra", "signals": { "s": { "on": "north", "at": [40, 0] } }, "flows": {} """, "signals.s.at: The point is")]
     public void AMistakeNamesTheFileAndTheField(string stage, string expected)
     {

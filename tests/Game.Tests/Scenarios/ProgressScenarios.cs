@@ -66,6 +66,31 @@ public sealed class ProgressScenarios : IDisposable
             Assert.Equal(isReported, game.Events.Exists(sent => sent.Name.StartsWith("Level_")));
         });
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(0, false)]
+    public void An_offline_player_is_warned_only_every_so_many_levels(int interval, bool isWarned) =>
+        device.AtLevel(6).Configure("device/online", false).WithPref("OFFLINE_PLAY_WARNING_INTERVAL", interval).Launch(game =>
+        {
+            game.DeclineUntil(() => game.IsPlaying || game.CanTap("OfflineContinue"));
+            Assert.Equal(isWarned, game.CanTap("OfflineContinue"));
+        });
+
+    [Fact]
+    public void A_bonus_level_without_stages_goes_back_to_the_campaign_where_it_was() => device.AtLevel(3).Launch(game =>
+    {
+        game.StartPlaying();
+        var campaign = game.Level;
+        GameManager.Instance.LoadBonusLevel(0);
+        game.WaitUntil(() => game.Level != campaign);
+        game.StartPlaying();
+        game.Level.Sublevels = [];
+        GameManager.LevelFinishWin(true);
+        GameManager.Instance.LevelNext();
+        game.WaitUntil(() => !game.Level.IsBonus);
+        Assert.Equal((3, 3), (GameManager.Instance.currentLevelIndex, game.Level.Index));
+    });
+
     [Fact]
     public void A_crash_after_the_last_finish_does_not_turn_the_win_into_a_loss() => device.AtLevel(1).Launch(game =>
     {

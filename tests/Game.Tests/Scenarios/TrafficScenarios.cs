@@ -40,6 +40,26 @@ public class TrafficScenarios
     });
 
     [Fact]
+    public void HappinessOwnedForGoodKeepsEveryDriverContent() => Play(game =>
+    {
+        var yard = new TrafficYard(game);
+        yard.Add(Props.StopBarrier(At(0, 0), North));
+        yard.Add(Props.Finish(At(0, 20), North));
+        var car = yard.Drive("Player", At(0, -80), At(0, 60), speed: 30);
+        game.Wait(8);
+        Assert.NotEqual(DriverIconScriptable.Status.GOOD, car.DriverStatus!.status);
+
+        StoreManager.Instance.EarnToken(TokenType.HappinessToken, TokenData.ForGood);
+        game.Wait(8);
+        Assert.Equal(DriverIconScriptable.Status.GOOD, car.DriverStatus.status);
+        var reports = new List<int[]?>();
+        GameManager.OnTrafficFinishCourse += (_, report) => reports.Add(report);
+        GameManager.SwitchSignals();
+        game.WaitUntil(() => !car.Entity.Active);
+        Assert.Equal([0, 400], Assert.Single(reports)!);
+    });
+
+    [Fact]
     public void ACrashLosesOnceThrowsBothApartAndIsUndoneByAReset() =>
         Play(device => device.Remote("SAVE_ME_POPUP_SHOW_CHANCE", "-1"), game =>
     {
@@ -66,6 +86,7 @@ public class TrafficScenarios
         car.Hide();
         lorry.Hide();
         lorry.Reset();
+        Assert.Equal(Vector3.Zero, lorry.Rigidbody.Velocity);
         game.Wait(1);
         Assert.Equal(packed, crate.LocalPosition);
         Assert.Equal(0, Vector3.Distance(At(-14, 0), lorry.Transform.Position), 1.5f);
@@ -97,6 +118,19 @@ public class TrafficScenarios
     });
 
     [Fact]
+    public void ACrashAfterTheWinIsClaimedOffersNoSecondChanceAndLosesNothing() =>
+        Play(device => device.Owning(0, (TokenType.SaveMeToken, 1)), game =>
+    {
+        var yard = new TrafficYard(game);
+        var lorry = yard.Drive("Lorry", At(-38, 0), At(100, 0), loops: true);
+        yard.Drive("Player", At(0, -42), At(0, 100));
+        Assert.True(GameManager.ClaimWin());
+        game.WaitUntil(() => lorry.Model!.Layer == TrafficLayers.Wreck);
+        game.Wait(1);
+        Assert.False(game.CanTap("SaveMe") || GameManager.LevelCompleteFail);
+    });
+
+    [Fact]
     public void VehiclesParkLoopAndKeepTheirColliderThroughAChangeOfModel() => Play(game =>
     {
         var yard = new TrafficYard(game);
@@ -120,6 +154,14 @@ public class TrafficScenarios
         Assert.True(parker is { IsFinished: true, IsDriving: false, Entity.Active: true });
         Assert.Equal(20, parker.Transform.Position.Z, 1.5f);
         Assert.False(cow.Block);
+
+        // A reset ends the wait for room at the start: the vehicle drives off again at once.
+        var waiter = yard.Drive("Sedan", At(-60, 0), At(-60, 30), loops: true);
+        yard.Drive("Van", At(-52, 0), At(-52, 90), speed: 0, loops: true);
+        game.WaitUntil(() => waiter.CheckForDriving);
+        waiter.Reset();
+        game.Step(2);
+        Assert.True(waiter is { CheckForDriving: false, IsDriving: true });
     });
 
     [Fact]

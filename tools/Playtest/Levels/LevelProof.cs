@@ -12,11 +12,11 @@ public sealed class LevelProof(GameDriver game, ListedLevel listed)
     private const float SecondsLeftAlone = 180;
     private const float Slip = Autopilot.Tolerance;
 
-    /// <summary>Long enough for several reds with cars on their way, in seconds at factor 1.</summary>
-    private const float SecondsOfBraking = 14;
+    /// <summary>Longer than any stage at factor 1 should take, in seconds.</summary>
+    private const float SecondsToWin = 90;
 
     private static readonly float[] Factors = [0.6f, 1, 1.4f];
-    private static readonly float[] OtherFrameRates = [20, 144];
+    private static readonly float[] FrameRates = [20, UsualFrameRate, 144];
 
     private static readonly (string Name, Func<int, float> ErrorOf)[] SloppyFingers =
     [
@@ -24,6 +24,7 @@ public sealed class LevelProof(GameDriver game, ListedLevel listed)
         ("every press late", _ => Slip),
         ("presses early and late in turn", press => press % 2 == 0 ? -Slip : Slip),
         ("presses late and early in turn", press => press % 2 == 0 ? Slip : -Slip),
+        ("presses off by chance", press => (float)(new Random(press).NextDouble() * 2 - 1) * Slip),
     ];
 
     private readonly LevelReport report = new();
@@ -62,8 +63,8 @@ public sealed class LevelProof(GameDriver game, ListedLevel listed)
         WinOnTime();
         foreach (var (name, errorOf) in SloppyFingers)
             Win(name, errorOf);
-        foreach (float frameRate in OtherFrameRates)
-            Fly(Restart(frameRate), _ => 0, SecondsOfBraking / factor);
+        foreach (float frameRate in FrameRates.Where(rate => rate != UsualFrameRate))
+            Fly(Restart(frameRate), _ => 0, SecondsToWin / factor);
         if (!IsTutorial)
             PressOnce();
         LeaveAlone();
@@ -89,13 +90,17 @@ public sealed class LevelProof(GameDriver game, ListedLevel listed)
 
     private void Win(string how, Func<int, float> errorOf, Action<Survey>? everyFrame = null)
     {
-        if (!Fly(Restart(UsualFrameRate), errorOf, 90 / factor, everyFrame))
+        if (!Fly(Restart(UsualFrameRate), errorOf, SecondsToWin / factor, everyFrame))
             Fault($"not won with {how}: {Outcome()}");
     }
 
-    private bool Fly(Survey survey, Func<int, float> errorOf, float seconds, Action<Survey>? everyFrame = null)
+    private bool Fly(Survey survey, Func<int, float> errorOf, float seconds, Action<Survey>? everyFrame = null) =>
+        Watch(survey, new Autopilot(survey, errorOf).PressesNow, seconds, everyFrame);
+
+    /// <summary>Plays the stage with these presses, and catches any vehicle that runs a red signal meanwhile.</summary>
+    private bool Watch(Survey survey, Func<bool> pressesNow, float seconds, Action<Survey>? everyFrame = null)
     {
-        var (autopilot, watch) = (new Autopilot(survey, errorOf), new RedLightWatch(survey));
+        var watch = new RedLightWatch(survey);
         bool isWon = game.PlayStage(LookAndDecide, seconds);
         if (watch.Offender is { } offender)
             Fault($"{NameOf(offender)} ran a red signal at {game.FramesPerSecond} frames a second");
@@ -105,30 +110,30 @@ public sealed class LevelProof(GameDriver game, ListedLevel listed)
         {
             watch.Look();
             everyFrame?.Invoke(survey);
-            return autopilot.PressesNow();
+            return pressesNow();
         }
     }
 
     private void PressOnce()
     {
-        Restart(UsualFrameRate);
+        var survey = Restart(UsualFrameRate);
         game.PressSignal();
-        if (game.PlayStage(() => false, 60 / factor))
+        if (Watch(survey, () => false, SecondsToWin / factor))
             Fault("won by one press at the start");
     }
 
     /// <summary>At the lowest frame rate, where the flows drift apart the most.</summary>
     private void LeaveAlone()
     {
-        Restart(OtherFrameRates.Min());
-        if (game.PlayStage(() => false, SecondsLeftAlone) && !IsTutorial)
+        float frameRate = FrameRates.Min();
+        if (Watch(Restart(frameRate), () => false, SecondsLeftAlone) && !IsTutorial)
             Fault("won without a press");
         if (GameManager.HasResult)
         {
             // A car of the player's had green and has ended the attempt; the others must still have their three minutes.
-            Restart(OtherFrameRates.Min());
+            var survey = Restart(frameRate);
             game.Level.targetCars.ForEach(car => car.Hide());
-            game.PlayStage(() => false, SecondsLeftAlone);
+            Watch(survey, () => false, SecondsLeftAlone);
         }
         if (game.Wrecks.Any())
             Fault($"left alone: {Outcome()}");

@@ -17,6 +17,8 @@ public sealed class StagePlan
         Ways = WayPlanner.Plan(layout, origin, Bounds);
         Zebras = [.. layout.Zebras.Select(zebra => OnARoad(origin + zebra.Value, zebra.Place))];
         Props = [.. layout.Props.Select(prop => (prop.Value with { At = origin + prop.Value.At }, prop.Place))];
+        foreach (var (prop, at) in Props)
+            at["name"].Find(Furnishings.ByName, prop.Name, "prop");
 
         var routes = layout.Routes.ToDictionary(route => route.Key, route => new Route(route.Value.Value, Ways, route.Value.Place));
         var stops = layout.Signals.Values.Select(signal => PlanStop(signal.Value, routes, signal.Place)).ToList();

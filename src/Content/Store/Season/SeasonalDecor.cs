@@ -106,7 +106,7 @@ public static class SeasonalDecor
             if (spots.Exists(other => Vector2.Distance(other, spot) < apart))
                 continue;
             float gap = site.ClearanceAt(spot);
-            if (gap >= clearance.Min && gap <= clearance.Max
+            if (gap >= clearance.Min && gap <= clearance.Max && site.IsFree(spot, MathF.Max(clearance.Min, 1))
                 && (height == 0 || (!site.IsNearSignals(spot) && site.HidesNothing(spot, height))))
                 spots.Add(spot);
         }
