@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Text.Json;
 using static Orvanta.Engine.Tests.TestEngine;
 
 namespace Orvanta.Engine.Tests;
@@ -61,6 +63,48 @@ public sealed class PrefsTests : IDisposable
             GameLoop.SetPaused(true);
         });
         RunIn(folder, () => Assert.Equal(5, Prefs.GetInt("coins")));
+    }
+
+    [Fact]
+    public async Task A_kill_in_the_middle_of_saving_leaves_one_whole_save()
+    {
+        var random = new Random(7);
+        string pidFile = Path.Combine(folder, "saver.pid");
+        for (int round = 0; round < 5; round++)
+        {
+            System.IO.File.Delete(pidFile);
+            var saving = Task.Run(() => RunIn(folder, SaveForever));
+            SpinWait.SpinUntil(() => System.IO.File.Exists(pidFile) && System.IO.File.Exists(File) || saving.IsCompleted);
+            if (saving.IsCompleted)
+                await saving;
+            await Task.Delay(random.Next(30));
+            using (var saver = Process.GetProcessById(int.Parse(System.IO.File.ReadAllText(pidFile))))
+                saver.Kill();
+            await Assert.ThrowsAsync<IsolatedFailure>(() => saving);
+
+            using var saved = JsonDocument.Parse(System.IO.File.ReadAllBytes(File));
+            int first = saved.RootElement.GetProperty("first").GetInt32();
+            Assert.Equal(first, saved.RootElement.GetProperty("last").GetInt32());
+            Assert.Equal(Bulk(first), saved.RootElement.GetProperty("bulk").GetString());
+        }
+
+        static void SaveForever()
+        {
+            string pidFile = Path.Combine(Application.DataFolder, "saver.pid");
+            // Renamed into place, so that the test never reads half a number.
+            System.IO.File.WriteAllText(pidFile + ".tmp", $"{Environment.ProcessId}");
+            System.IO.File.Move(pidFile + ".tmp", pidFile);
+            for (int count = Prefs.GetInt("last"); ; count++)
+            {
+                Prefs.SetInt("first", count);
+                Prefs.SetString("bulk", Bulk(count));
+                Prefs.SetInt("last", count);
+                Prefs.Save();
+            }
+        }
+
+        // Large enough that a kill often lands in the middle of a write.
+        static string Bulk(int count) => new((char)('a' + count % 26), 200_000 + count);
     }
 
     private static void SaveCoins(int coins)
