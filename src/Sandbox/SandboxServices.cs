@@ -20,6 +20,7 @@ public static class SandboxServices
         PlatformServices.Install<ISocialNetwork>(new SandboxSocialNetwork(sandbox));
         PlatformServices.Install<IPurchaseService>(new SandboxStore(sandbox));
         MakerEndpoints.Map(sandbox);
+        PromotionServer.Map(sandbox);
 
         sandbox.Server.Start();
         return sandbox;
