@@ -20,6 +20,7 @@ public static class ServiceCatalogue
         typeof(Firebase.Android.AndroidFirebaseCrashlyticsService),
         typeof(Firebase.Android.AndroidFirebaseRemoteConfigService),
         typeof(Firebase.Android.AndroidFirebaseService),
+        typeof(Assets.AssetsService),
 
         typeof(IDataService),
         typeof(IPluginsService),
