@@ -65,6 +65,16 @@ public sealed class TestFramework : IDisposable
         }
     }
 
+    /// <summary>Taps the button of that name on the topmost canvas that has one.</summary>
+    public static void Tap(string name)
+    {
+        var point = Canvas.All.Reverse().SelectMany(canvas => canvas.Entity.GetAllInChildren<Button>())
+            .First(button => button.Entity.Name == name && button.Entity.IsLive).Entity.Rect.ScreenRect.Center;
+        InputFeed.FingerDown(0, point);
+        InputFeed.FingerUp(0, point);
+        Step(6);
+    }
+
     public static int TimesLogged(string text) => Lines.Count(line => line.Message.Contains(text, StringComparison.Ordinal));
 
     public static bool Logged(string text) => TimesLogged(text) > 0;

@@ -39,7 +39,7 @@ public class AssetsTests
             Assets.DeleteTemporaryResource(Creative("banner.png"));
             Assert.True(Download(Creative("banner.png"), version: 2)!.IsSuccessful);
             Assert.Equal([Path.GetFileName(path[..^4] + ".meta"), Path.GetFileName(path)],
-                Directory.GetFiles(Path.GetDirectoryName(path)!).Select(Path.GetFileName).Order());
+                Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileNameWithoutExtension(path) + ".*").Select(Path.GetFileName).Order());
             Assert.False(Assets.IsTemporaryResourceUpToDate(Creative("banner.png"), 3));
         });
         device.Launch(() =>

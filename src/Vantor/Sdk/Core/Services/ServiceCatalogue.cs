@@ -21,6 +21,7 @@ public static class ServiceCatalogue
         typeof(Firebase.Android.AndroidFirebaseRemoteConfigService),
         typeof(Firebase.Android.AndroidFirebaseService),
         typeof(Assets.AssetsService),
+        typeof(CrossPromo.CrossPromoService),
 
         typeof(IDataService),
         typeof(IPluginsService),
