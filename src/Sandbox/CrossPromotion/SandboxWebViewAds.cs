@@ -68,7 +68,7 @@ public sealed class SandboxWebViewAds(SandboxContext sandbox) : IWebViewAds
             return;
         }
         bool rewards = format == WebViewFormat.Rewarded;
-        WebViewScreen.Open(format + "CrossPromo", creative.Texture, creative.Clip, rewards,
+        WebViewScreen.Open(rewards ? "RewardedAd" : "InterstitialAd", creative.Texture, creative.Clip, rewards,
             () => Tell(format, adId, "click"),
             earned => Tell(format, adId, "hidden", rewards ? (earned ? "true" : "false") : ""));
         Tell(format, adId, "shown", "true");

@@ -107,6 +107,7 @@ public class CrossPromoTests
         Assert.Equal(2, shown);
         StepUntil(() => Sent.Contains("promo/impression/com.orvanta.pebblepost/video"));
 
+        Assert.DoesNotContain(Lines, line => line.Exception is not null);
         square.Hide();
         square.Hide();
         Assert.Equal([square], hidden);

@@ -44,9 +44,13 @@ public sealed class VideoPlayer : Component
         float duration = isBlank ? BlankSeconds : clip!.Duration;
         if (time >= duration)
         {
+            var ended = decoding;
             time = IsLooping ? time % duration : duration;
             IsPlaying = IsLooping;
             LoopPointReached?.Invoke(this);
+            // A listener may have given the player its next video, which has no frames yet.
+            if (decoding != ended)
+                return;
         }
         if (!isBlank && IsPlaying)
             Draw(FrameAt(time));

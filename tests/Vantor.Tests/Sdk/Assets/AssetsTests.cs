@@ -51,6 +51,33 @@ public class AssetsTests
         });
     }
 
+    [Fact]
+    public void AConfiguredFileStoredWithAnExtensionIsFoundAgainAndKeptAtTheNextStart()
+    {
+        using var device = new TestFramework();
+        string Patch() => $$$"""{"CoreAssets":{"serverConfig":{"url":"{{{Sandbox.Server.Address}}}promo/creatives/"},"resources":[{"identifier":"logo","defaultVariant":{"serverRelativePath":"/com.orvanta.pebblepost/banner.png"}}]}}""";
+        device.Launch(() =>
+        {
+            Start(Patch());
+            bool? succeeded = null;
+            Assets.DownloadResource("logo", null, _ => succeeded = true, _ => succeeded = false);
+            Assert.True(Assets.IsDownloadingResource("logo"));
+            StepUntil(() => succeeded is not null);
+            Assert.True(succeeded);
+            Assert.False(Assets.IsDownloadingResource("logo"));
+            Assert.True(File.Exists(Cache.FullPath("AssetBundles/logo.png")));
+            Assert.True(Assets.IsResourceUpToDate("logo"));
+        });
+        device.Launch(() =>
+        {
+            Start(Patch());
+            Assert.True(Assets.IsResourceUpToDate("logo"));
+            ITextureRequest? loaded = null;
+            Assets.LoadTexture("logo", request => loaded = request);
+            Assert.Equal(640, loaded?.LoadedTexture?.Width);
+        });
+    }
+
     [Theory]
     [InlineData("""{"server":{"fault":"error"}}""", AssetsRequestStatusCode.ServerError)]
     [InlineData("""{"server":{"fault":"halfFile"}}""", AssetsRequestStatusCode.UnknownError)]

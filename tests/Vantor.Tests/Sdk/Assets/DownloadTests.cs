@@ -59,6 +59,25 @@ public class DownloadTests
     });
 
     [Fact]
+    public void AFolderOrABodyThatCannotBeMadeEndsInAFailure() => Run(() =>
+    {
+        File.WriteAllText(DataFile("blocker"), "a file where a folder should be");
+        var request = new FileDownloadRequest(Sandbox.Server.Address + Square, DataFile("blocker/square.gif"));
+        bool failed = false;
+        request.Failed += () => failed = true;
+        request.StartDownload();
+        Assert.True(failed);
+        Assert.Equal(FileDownloaderStatusCode.FileSaveFailed, request.StatusCode);
+
+        var post = new WebRequest(Sandbox.Server.Address + "ping", JsonPayload.CreatePostFromObject(new { })) { ContentType = "not a type" };
+        bool postFailed = false;
+        post.Failed += () => postFailed = true;
+        post.Send();
+        Assert.True(postFailed);
+        Assert.False(post.Response!.success);
+    });
+
+    [Fact]
     public void ADownloadWithoutProgressTimesOutOnceAndACancelIsNoTimeout() => Run(() =>
     {
         var stalled = new FileDownloadRequest(Sandbox.Server.Address + Square, DataFile("slow.gif"), timeout: 500);
