@@ -146,6 +146,7 @@ public class CrossPromoTests
         }
         Assert.False(Service.IsAdAvailable(AdUnit.Interstitial) && !sandbox.Contains("garbage\",\"faultPath\":\"promo"));
         Assert.DoesNotContain(Directory.EnumerateFiles(Application.DataFolder, "*.part", SearchOption.AllDirectories), _ => true);
+        Assert.DoesNotContain(Directory.EnumerateFiles(Application.DataFolder, "*.gif", SearchOption.AllDirectories), _ => true);
     }, sandbox);
 
     [Fact]

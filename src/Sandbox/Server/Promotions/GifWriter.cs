@@ -1,23 +1,26 @@
 namespace Orvanta.Sandbox;
 
-/// <summary>Writes an endlessly looping animated GIF from frames of RGBA pixels, on one palette of 256 colours.</summary>
+/// <summary>
+/// Writes an endlessly looping animated GIF from frames of RGBA pixels, on one palette of the 256 commonest colours. The
+/// creatives are smooth drawings of few colours, which that palette keeps free of bands.
+/// </summary>
 internal static class GifWriter
 {
-    private const int Levels = 6;
     private const int ClearCode = 256;
     private const int EndCode = 257;
     private const int LargestCode = 4096;
 
     /// <param name="centiseconds">How long each frame stands.</param>
-    public static byte[] Write(int width, int height, IEnumerable<byte[]> frames, int centiseconds)
+    public static byte[] Write(int width, int height, IReadOnlyList<byte[]> frames, int centiseconds)
     {
+        var palette = new Palette(frames);
         using var gif = new MemoryStream();
         using var writer = new BinaryWriter(gif);
         writer.Write("GIF89a"u8);
         writer.Write((ushort)width);
         writer.Write((ushort)height);
         writer.Write([0xF7, 0, 0]);
-        writer.Write(Palette());
+        writer.Write(palette.Bytes);
         writer.Write([0x21, 0xFF, 11]);
         writer.Write("NETSCAPE2.0"u8);
         writer.Write([3, 1, 0, 0, 0]);
@@ -29,34 +32,11 @@ internal static class GifWriter
             writer.Write((ushort)width);
             writer.Write((ushort)height);
             writer.Write((byte)0);
-            Compress(writer, Quantize(frame));
+            Compress(writer, palette.Indices(frame));
         }
         writer.Write((byte)0x3B);
         writer.Flush();
         return gif.ToArray();
-    }
-
-    // A cube of 6 × 6 × 6 colours, then greys.
-    private static byte[] Palette()
-    {
-        byte[] palette = new byte[256 * 3];
-        for (int i = 0; i < 256; i++)
-        {
-            (int r, int g, int b) = i < 216 ? (i / 36 * 51, i / 6 % 6 * 51, i % 6 * 51) : ((i - 216) * 6 + 6, (i - 216) * 6 + 6, (i - 216) * 6 + 6);
-            (palette[i * 3], palette[i * 3 + 1], palette[i * 3 + 2]) = ((byte)r, (byte)g, (byte)b);
-        }
-        return palette;
-    }
-
-    private static byte[] Quantize(byte[] rgba)
-    {
-        byte[] indices = new byte[rgba.Length / 4];
-        for (int i = 0; i < indices.Length; i++)
-        {
-            static int Step(byte channel) => (channel * (Levels - 1) + 127) / 255;
-            indices[i] = (byte)(Step(rgba[i * 4]) * 36 + Step(rgba[i * 4 + 1]) * 6 + Step(rgba[i * 4 + 2]));
-        }
-        return indices;
     }
 
     private static void Compress(BinaryWriter writer, byte[] indices)
@@ -89,6 +69,60 @@ internal static class GifWriter
         bits.Output(prefix, next);
         bits.Output(EndCode, next);
         bits.Finish();
+    }
+
+    /// <summary>Colours by five bits a channel, the commonest first; any other colour takes its nearest.</summary>
+    private sealed class Palette
+    {
+        private readonly int[] colours;
+        private readonly Dictionary<int, byte> nearest = [];
+
+        public Palette(IReadOnlyList<byte[]> frames)
+        {
+            var counts = new Dictionary<int, int>();
+            foreach (byte[] frame in frames)
+            {
+                for (int i = 0; i < frame.Length; i += 4)
+                    counts[Key(frame, i)] = counts.GetValueOrDefault(Key(frame, i)) + 1;
+            }
+            colours = [.. counts.OrderByDescending(entry => entry.Value).Take(256).Select(entry => entry.Key)];
+            Bytes = new byte[256 * 3];
+            for (int i = 0; i < colours.Length; i++)
+                (Bytes[i * 3], Bytes[i * 3 + 1], Bytes[i * 3 + 2]) = (Channel(colours[i], 10), Channel(colours[i], 5), Channel(colours[i], 0));
+        }
+
+        public byte[] Bytes { get; }
+
+        public byte[] Indices(byte[] rgba)
+        {
+            byte[] indices = new byte[rgba.Length / 4];
+            for (int i = 0; i < indices.Length; i++)
+            {
+                int key = Key(rgba, i * 4);
+                if (!nearest.TryGetValue(key, out byte index))
+                    nearest[key] = index = Nearest(key);
+                indices[i] = index;
+            }
+            return indices;
+        }
+
+        private static int Key(byte[] rgba, int at) => rgba[at] >> 3 << 10 | rgba[at + 1] >> 3 << 5 | rgba[at + 2] >> 3;
+
+        private static byte Channel(int key, int shift) => (byte)((key >> shift & 31) * 255 / 31);
+
+        private byte Nearest(int key)
+        {
+            int best = 0, bestDistance = int.MaxValue;
+            for (int i = 0; i < colours.Length; i++)
+            {
+                int distance = Square(key, colours[i], 10) + Square(key, colours[i], 5) + Square(key, colours[i], 0);
+                if (distance < bestDistance)
+                    (best, bestDistance) = (i, distance);
+            }
+            return (byte)best;
+
+            static int Square(int a, int b, int shift) => ((a >> shift & 31) - (b >> shift & 31)) * ((a >> shift & 31) - (b >> shift & 31));
+        }
     }
 
     /// <summary>Packs codes from the low bit up, and writes them in blocks of at most 255 bytes.</summary>

@@ -9,8 +9,8 @@ internal static class PromotionArt
     private const int Centiseconds = 8;
 
     public static byte[] Animation(PromotionLook look, int width, int height) =>
-        GifWriter.Write(width, height, Enumerable.Range(0, FrameCount).Select(frame =>
-            Raster.Paint(width, height, canvas => Draw(canvas, look, width, height, (float)frame / FrameCount))), Centiseconds);
+        GifWriter.Write(width, height, [.. Enumerable.Range(0, FrameCount).Select(frame =>
+            Raster.Paint(width, height, canvas => Draw(canvas, look, width, height, (float)frame / FrameCount)))], Centiseconds);
 
     public static byte[] Still(PromotionLook look, int width, int height)
     {

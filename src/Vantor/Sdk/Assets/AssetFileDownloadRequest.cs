@@ -120,7 +120,7 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
         string? contentType = fileDownloadRequest.ContentType;
         string extension = AssetMetadata.ExtensionOf(contentType);
         string newPath = savePath + extension;
-        if (!Cache.Exists(savePath) || !Cache.WriteMeta(savePath, new AssetMetadata
+        if (!Cache.Exists(savePath) || !StartsAsItsType(extension) || !Cache.WriteMeta(savePath, new AssetMetadata
         {
             fileVersion = version,
             mimeType = contentType,
@@ -148,6 +148,20 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
         int status = AssetsRequestStatusCode.AnalyzeFileDownloaderStatusCode(fileDownloadRequest.StatusCode);
         Finalize(false, status == AssetsRequestStatusCode.Success ? AssetsRequestStatusCode.UnknownError : status);
         failed?.Invoke(this);
+    }
+
+    private bool StartsAsItsType(string extension)
+    {
+        try
+        {
+            using var file = File.OpenRead(Cache.FullPath(savePath));
+            Span<byte> head = stackalloc byte[8];
+            return AssetMetadata.StartsAsItsType(extension, head[..file.Read(head)]);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     // A file that an earlier download saved under another content type would otherwise be found again one day.
