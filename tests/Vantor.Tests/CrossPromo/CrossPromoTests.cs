@@ -117,6 +117,22 @@ public class CrossPromoTests
     });
 
     [Fact]
+    public void ThePlayerComponentPlaysSquaresIntoItsImage() => Run(() =>
+    {
+        StartWithAds();
+        var canvas = Canvas.Create("Squares", 10).KeepAcrossScenes();
+        var image = canvas.AddRect("Video", 300, 300).Add(new TextureImage());
+        canvas.Add(new EmbeddedSquareAdPlayer { rawImage = image, renderTextureResolution = 64 });
+        StepUntil(() => image.Texture is { Version: > 0 } && image.Entity.IsLive);
+        Assert.True(Logged("[CP] Show embedded square with promoted app id "));
+
+        canvas.Destroy();
+        Step(2);
+        Assert.Null(image.Texture);
+        Assert.DoesNotContain(Lines, line => line.Exception is not null);
+    });
+
+    [Fact]
     public void ARelaunchTakesTheCreativesFromTheCache()
     {
         using var device = new TestFramework();
@@ -170,12 +186,16 @@ public class CrossPromoTests
     public void AnInstalledGameIsNotPromoted() => Run(() =>
     {
         StartWithAds();
-        for (int turn = 0; turn < 3; turn++)
+        var offered = new HashSet<string?>();
+        StepUntil(() =>
         {
-            var ad = Service.GetAd<Interstitial>()!;
-            Assert.NotEqual("com.orvanta.pebblepost", ad.DisplayContent.Contains("pebblepost") ? "com.orvanta.pebblepost" : "");
+            offered.Add(Service.GetAd<Interstitial>()!.Info.promotedAppId);
             Service.GetAdUnitController(AdUnit.Interstitial).AdvanceQueue("default");
-        }
+            return offered.Count >= 2;
+        });
+        Step(20);
+        offered.Add(Service.GetAd<Interstitial>()!.Info.promotedAppId);
+        Assert.Equal(["com.orvanta.kiteharbour", "com.orvanta.lanternlane"], offered.Order());
     }, """{"phone":{"installedApps":["com.orvanta.pebblepost"]}}""");
 
     [Fact]

@@ -22,6 +22,8 @@ public abstract class WebViewAd(string identifier, string? localHostAssetUrl, st
 
     public string Identifier => identifier;
 
+    public DisplayedAdInfo Info => currentlyDisplayedAdInfo;
+
     protected abstract AdUnit Unit { get; }
 
     protected abstract string FormatName { get; }
