@@ -18,6 +18,30 @@ public class CrossPromoPartsTests
         Assert.Equal(["a", "c", "b", "d"], order);
     }
 
+    [Fact]
+    public void AnAdWhoseVideoCameLateIsCaughtUpWithAndTheRotationGoesOn() => Run(() =>
+    {
+        var queue = new AdQueue("default", new CrossPromoService());
+        var ads = new[] { "x", "y", "z" }.Select(name => new AdData(new WaterfallEntry
+        {
+            internalId = name,
+            contentAssetsUrl = new Dictionary<string, string?> { ["video"] = $"http://127.0.0.1:1/{name}.gif" },
+        })).ToArray();
+        foreach (var ad in ads)
+            queue.Add(ad);
+        (ads[0].localContentAssetUrl, ads[2].localContentAssetUrl) = ("x.gif", "z.gif");
+
+        var shown = new List<string?>();
+        for (int impression = 0; impression < 6; impression++)
+        {
+            shown.Add(queue.GetNextReadyQueueElement(false, true)?.internalIdentifier);
+            if (impression == 1)
+                ads[1].localContentAssetUrl = "y.gif";
+            queue.Advance();
+        }
+        Assert.Equal(["x", "z", "y", "y", "z", "x"], shown);
+    });
+
     [Theory]
     [InlineData("https://lanternlane.example/", true)]
     [InlineData("market://details?id=com.orvanta.kiteharbour", true)]

@@ -166,6 +166,16 @@ public class CrossPromoTests
     }, sandbox);
 
     [Fact]
+    public void AFailingQueueIsAskedThreeTimesThreeSecondsApart() => Run(() =>
+    {
+        Start();
+        StepUntil(() => Logged("[ombri] Could not fetch queue data after 3 failed attempts."));
+        Assert.Equal(3, TimesLogged("[ombri] Could not fetch data from server on attempt"));
+        Assert.True(Logged("Http return code: InternalServerError. Waiting 3 seconds to retry."));
+        Assert.False(Service.IsAdAvailable(AdUnit.Banner));
+    }, """{"server":{"fault":"error","faultPath":"api/queue"}}""");
+
+    [Fact]
     public void TwoPlacementsThatShareACreativeBothGetIt() => Run(() =>
     {
         Start("""{"CrossPromo.Ombri":{"queryForBanners":false,"queryForEmbeddedSquare":false,"queryForInterstitials":false,"queryForRewarded":false}}""");
