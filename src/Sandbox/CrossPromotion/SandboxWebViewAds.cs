@@ -68,17 +68,17 @@ public sealed class SandboxWebViewAds(SandboxContext sandbox) : IWebViewAds
             return;
         }
         bool rewards = format == WebViewFormat.Rewarded;
-        WebViewScreen.Open(rewards ? "RewardedAd" : "InterstitialAd", creative.Texture, creative.Clip, rewards,
+        WebViewScreen.Open(rewards ? "RewardedAd" : "InterstitialAd", creative.Heading, creative.Texture, creative.Clip, rewards,
             () => Tell(format, adId, "click"),
             earned => Tell(format, adId, "hidden", rewards ? (earned ? "true" : "false") : ""));
         Tell(format, adId, "shown", "true");
     }
 
-    private (Texture Texture, VideoClip Clip)? Load(string hostPagePath, string displayContent)
+    private (Texture Texture, VideoClip Clip, string Heading)? Load(string hostPagePath, string displayContent)
     {
-        if (WebViewPage.CreativeOf(hostPagePath, displayContent) is not { } path || decoder.Decode(path) is not { } clip)
+        if (WebViewPage.Read(hostPagePath, displayContent) is not { } page || decoder.Decode(page.Creative) is not { } clip)
             return null;
-        return (Movie.TextureOf(clip), clip);
+        return (Movie.TextureOf(clip), clip, page.Heading);
     }
 
     private void RemoveBanner()

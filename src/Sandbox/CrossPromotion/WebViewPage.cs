@@ -12,11 +12,16 @@ internal static partial class WebViewPage
     private const int LongestPage = 64 * 1024;
     private const string AssetKey = "$asset_path_0$";
 
+    private const int LongestHeading = 40;
+
     [GeneratedRegex("""<img\b[^>]*\bsrc\s*=\s*"([^"]*)"[^>]*>""", RegexOptions.IgnoreCase)]
     private static partial Regex Picture { get; }
 
-    /// <summary>The creative's path, or null when the page or the content does not hold one.</summary>
-    public static string? CreativeOf(string hostPagePath, string displayContent)
+    [GeneratedRegex("<h1[^>]*>([^<]*)</h1>", RegexOptions.IgnoreCase)]
+    private static partial Regex Heading { get; }
+
+    /// <summary>The page's creative, with its heading or "", or null when the page or the content holds no creative.</summary>
+    public static (string Creative, string Heading)? Read(string hostPagePath, string displayContent)
     {
         try
         {
@@ -27,7 +32,10 @@ internal static partial class WebViewPage
             if (string.IsNullOrEmpty(creative) || !Path.IsPathFullyQualified(creative) || !File.Exists(creative))
                 return null;
             string page = File.ReadAllText(hostPagePath).Replace(AssetKey, creative, StringComparison.Ordinal);
-            return Picture.Match(page) is { Success: true } picture && picture.Groups[1].Value == creative ? creative : null;
+            if (Picture.Match(page) is not { Success: true } picture || picture.Groups[1].Value != creative)
+                return null;
+            string heading = System.Net.WebUtility.HtmlDecode(Heading.Match(page).Groups[1].Value).Trim();
+            return (creative, heading.Length > LongestHeading ? heading[..LongestHeading] : heading);
         }
         catch (Exception exception) when (exception is IOException or JsonException or KeyNotFoundException
             or InvalidOperationException or UnauthorizedAccessException)

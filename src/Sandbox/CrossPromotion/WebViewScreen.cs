@@ -31,11 +31,14 @@ internal sealed class WebViewScreen : Component
 
     private float Seconds => rewards ? RewardSeconds : InterstitialSeconds;
 
-    public static void Open(string name, Texture creative, VideoClip clip, bool rewards, Action clicked, Action<bool> closed)
+    /// <param name="heading">What the page says above its picture; the game's name.</param>
+    public static void Open(string name, string heading, Texture creative, VideoClip clip, bool rewards, Action clicked, Action<bool> closed)
     {
         var root = Canvas.Create(name, AdArt.SortOrder);
         root.Add(new Image { Color = AdArt.Ink, CatchesTaps = true });
-        var picture = root.AddRect("Creative", Screen.Width, Screen.Height * 0.8f).At(0, -40);
+        root.AddWords(heading, 96, 960, 130).At(Anchor.Top, 0, -290).FontMaterial =
+            new FontMaterial { OutlineWidth = 0.09f, OutlineColor = Color.Black.WithAlpha(0.6f), Drop = 0.06f };
+        var picture = root.AddRect("Creative", Screen.Width, Screen.Height * 0.68f).At(0, -110);
         picture.Add(new TextureImage { Texture = creative, KeepsAspect = true, CatchesTaps = true });
         picture.Add(new Movie(clip));
         picture.Add(new Button { Clicked = clicked, Feedback = 0 });

@@ -11,10 +11,11 @@ public static class PromotionServer
 {
     public const string StoreWebPage = "https://play.google.com/store/apps/details?id=";
 
+    // The page that frames a creative. A banner's has no heading; a full-screen ad's names the game.
     private const string HostPage = """
         <!doctype html>
-        <html><head><meta charset="utf-8"><title>More games</title></head>
-        <body style="margin:0;background:#23304D"><img src="$asset_path_0$" alt="" style="width:100%;height:100%;object-fit:contain"></body></html>
+        <html><head><meta charset="utf-8"><title>{0}</title></head>
+        <body style="margin:0;background:#23304D">{1}<img src="$asset_path_0$" alt="" style="width:100%;object-fit:contain"></body></html>
         """;
 
     private static readonly string[] Units = ["banner", "video", "interstitial", "rewarded"];
@@ -32,7 +33,7 @@ public static class PromotionServer
             sandbox.Events.Write("crossPromotion", "click", new { path = request.Path });
             return ServerReply.Redirect(StoreWebPage + request.Path.Split('/')[2]);
         });
-        server.Map("GET", "promo/hosts/", _ => ServerReply.Text(HostPage, contentType: "text/html"));
+        server.Map("GET", "promo/hosts/", request => Host(request.Path, promotions));
         server.Map("GET", "promo/creatives/", request => Creative(request.Path, promotions));
     }
 
@@ -69,7 +70,7 @@ public static class PromotionServer
             {
                 "banner" => new JsonObject { ["standard"] = creatives + "banner.png", ["ipad"] = creatives + "banner-large.png" },
                 "video" => new JsonObject { ["video"] = creatives + "square.gif" },
-                _ => new JsonObject { ["html"] = $"{address}promo/hosts/{unit}.html", ["video"] = creatives + unit + ".gif" },
+                _ => new JsonObject { ["html"] = $"{address}promo/hosts/{game.Id}/{unit}.html", ["video"] = creatives + unit + ".gif" },
             },
         };
         if (game.TrackedUnits.Contains(unit))
@@ -77,6 +78,17 @@ public static class PromotionServer
         if (game.AlternativeClickUrl is { } alternative)
             element["alternative_click_url"] = alternative;
         return element;
+    }
+
+    private static ServerReply Host(string path, Promotion[] promotions)
+    {
+        string[] parts = path.Split('/');
+        if (parts is [_, _, "banner.html"])
+            return ServerReply.Text(string.Format(HostPage, "More games", ""), contentType: "text/html");
+        if (parts.Length != 4 || Array.Find(promotions, game => game.Id == parts[2]) is not { } game)
+            return ServerReply.NotFound;
+        string name = System.Net.WebUtility.HtmlEncode(game.Name);
+        return ServerReply.Text(string.Format(HostPage, name, $"<h1>{name}</h1>"), contentType: "text/html");
     }
 
     private static ServerReply Creative(string path, Promotion[] promotions)
