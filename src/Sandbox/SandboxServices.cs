@@ -16,10 +16,13 @@ public static class SandboxServices
         FrameworkServices.Install(sandbox);
         PlatformServices.Install<IPhoneSystem>(new SandboxPhoneSystem(sandbox));
         PlatformServices.Install<IMediation>(new SandboxMediation(sandbox));
+        PlatformServices.Install<IWebViewAds>(new SandboxWebViewAds(sandbox));
+        PlatformServices.Install<IVideoDecoder>(new GifDecoder());
         PlatformServices.Install<IAttribution>(new SandboxAttribution(sandbox));
         PlatformServices.Install<ISocialNetwork>(new SandboxSocialNetwork(sandbox));
         PlatformServices.Install<IPurchaseService>(new SandboxStore(sandbox));
         MakerEndpoints.Map(sandbox);
+        PromotionServer.Map(sandbox);
 
         sandbox.Server.Start();
         return sandbox;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 using Orvanta.Sandbox;
 
@@ -48,6 +49,30 @@ public sealed class TestFramework : IDisposable
     {
         for (int i = 0; i < frames; i++)
             GameLoop.RunFrame(0.02f);
+    }
+
+    /// <summary>Runs frames until the condition holds, giving the local server's answers up to so many real seconds.</summary>
+    public static void StepUntil(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed.TotalSeconds > seconds)
+                throw new TimeoutException($"Waited {seconds} s in vain for {what}.");
+            Step();
+            if (BackgroundWork.IsPending)
+                SpinWait.SpinUntil(static () => !BackgroundWork.IsPending, TimeSpan.FromMilliseconds(20));
+        }
+    }
+
+    /// <summary>Taps the button of that name on the topmost canvas that has one.</summary>
+    public static void Tap(string name)
+    {
+        var point = Canvas.All.Reverse().SelectMany(canvas => canvas.Entity.GetAllInChildren<Button>())
+            .First(button => button.Entity.Name == name && button.Entity.IsLive).Entity.Rect.ScreenRect.Center;
+        InputFeed.FingerDown(0, point);
+        InputFeed.FingerUp(0, point);
+        Step(6);
     }
 
     public static int TimesLogged(string text) => Lines.Count(line => line.Message.Contains(text, StringComparison.Ordinal));

@@ -28,6 +28,16 @@ internal static class AdArt
             face.Entity.AddWords(creative.CallToAction, height * 0.4f, width - height * 0.5f, height * 0.6f, color: Ink);
             return lip.Moving((transform, time) => transform.LocalScale = new Vector3(1 + 0.035f * MathF.Sin(time * 5)));
         }
+
+        /// <summary>A round cross at the top right.</summary>
+        public Entity AddCloseButton(Action clicked)
+        {
+            var button = parent.AddPill("CloseAd", Color.White, 112, 112).At(Anchor.TopRight, -92, -116);
+            button.CatchesTaps = true;
+            foreach (float angle in (float[])[45, -45])
+                button.Entity.AddPill("Stroke", Ink, 62, 12).Transform.LocalAngles = new Vector3(0, 0, angle);
+            return button.Entity.Add(new Button { Clicked = clicked }).Entity;
+        }
     }
 
     extension<T>(T component) where T : Component

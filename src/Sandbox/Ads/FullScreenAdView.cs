@@ -34,7 +34,7 @@ internal sealed class FullScreenAdView : Component
             ? root.AddPill("Countdown", Shade, 560, 96).At(Anchor.Top, 40, -116)
             : root.AddPill("Countdown", Shade, 112, 112).At(Anchor.TopRight, -92, -116);
         countdown = timer.Entity.AddWords("", 48, timer.RectTransform.Size.X - 50, 70);
-        closeButton = AddCloseButton(root, () => Close(closed));
+        closeButton = root.AddCloseButton(() => Close(closed));
         closeButton.Active = format.Rewards;
     }
 
@@ -103,15 +103,6 @@ internal sealed class FullScreenAdView : Component
         button.CatchesTaps = true;
         button.Entity.Add(new Button { Clicked = clicked, Feedback = 0 });
         root.AddWords(SmallPrint, 34, 960, 50, FontWeight.Medium, Color.White.WithAlpha(0.8f)).At(Anchor.Bottom, 0, 76);
-    }
-
-    private static Entity AddCloseButton(Entity root, Action clicked)
-    {
-        var button = root.AddPill("CloseAd", Color.White, 112, 112).At(Anchor.TopRight, -92, -116);
-        button.CatchesTaps = true;
-        foreach (float angle in (float[])[45, -45])
-            button.Entity.AddPill("Stroke", AdArt.Ink, 62, 12).Transform.LocalAngles = new Vector3(0, 0, angle);
-        return button.Entity.Add(new Button { Clicked = clicked }).Entity;
     }
 
     private void Finish()

@@ -14,6 +14,7 @@ internal sealed class FailurePanel
         var window = column.AddWindow("End_Failed_Title", 880, 600, Palette.Stop).Window;
         window.AddImage(Kit.Icon("Screens/Crash"), 640, 320).At(0, 30);
         window.AddText("End_Failed_Text", 46, 780).At(0, -196);
+        (Square, SquareVideo) = AddCrossPromoSquare(window);
         column.AddRect("Gap", 0, 0);
 
         column.AddButton("End_Retry", Palette.Go, null, "retry").Named("Retry").Leads(end => end.OnClick());
@@ -32,6 +33,23 @@ internal sealed class FailurePanel
     public UIObjectSwap Skip { get; }
 
     public Entity SkipByLogin { get; }
+
+    /// <summary>Where a video of one of our other games plays, over the crash picture.</summary>
+    public Entity Square { get; }
+
+    public RenderTexture SquareVideo { get; }
+
+    private static (Entity Host, RenderTexture Video) AddCrossPromoSquare(Entity window)
+    {
+        var video = new RenderTexture("CrossPromoVideo", 256, 256);
+        var host = window.AddRect("CrossPromoSquare", 700, 330).At(0, 30);
+        host.Add(new Image { Color = Palette.Panel, CatchesTaps = true });
+        var square = host.AddBox(Palette.Ink, 300, 300, radius: 24).At(Anchor.Left, 170, 0);
+        square.Entity.AddRect("Video", 276, 276).Add(new TextureImage { Texture = video, CatchesTaps = true });
+        host.AddText("End_CrossPromo", 40, 340, 110).Heavy().At(Anchor.Right, -190, 20);
+        host.AddIcon("play", 72, Palette.Header).At(Anchor.Right, -190, -70);
+        return (host, video);
+    }
 
     /// <summary>A button that wears the video icon, or its own where it costs no video.</summary>
     private static UIObjectSwap AddOffer(

@@ -5,12 +5,23 @@ internal static class LevelCompleteLayout
 {
     public static UILevelCompleteScreen Current => UIManager.Instance.LevelCompleteScreen;
 
+    /// <summary>
+    /// The video of one of our other games, once every few lost levels. It lives on the whole screen, which is there from the
+    /// start, so that it counts the losses before the failure panel first shows. A tap opens the promoted game's page.
+    /// </summary>
+    private static void AddCrossPromoVideo(Entity root, FailurePanel failed)
+    {
+        var ad = root.Add(new CrossPromoVideoAd { videoTexture = failed.SquareVideo, hostObject = failed.Square });
+        failed.Square.Add(new Button { Clicked = ad.ClickAd, Feedback = 0.15f });
+    }
+
     public static UILevelCompleteScreen Build(Entity parent)
     {
         var root = parent.AddScreen("LevelComplete");
         root.AddDim();
         var won = new WinPanel(root);
         var failed = new FailurePanel(root);
+        AddCrossPromoVideo(root, failed);
         var nextStage = AddNextStagePanel(root);
         var tutorial = AddTutorialPanel(root);
         var exit = root.AddButton("End_Exit", Palette.Neutral, null, "home", 330, 116).Named("Exit")

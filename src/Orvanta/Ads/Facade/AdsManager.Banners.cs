@@ -65,7 +65,7 @@ public sealed partial class AdsManager
         if (!OmbriReady) return;
 
         CurrentOmbriVideo = CPService?.GetAd(AdUnit.EmbeddedSquare) as IEmbeddedAd;
-        CurrentOmbriVideo?.Show(videoTexture, hostObject, square => CrossPromoVideoHidden?.Invoke(square));
+        CurrentOmbriVideo?.Show(videoTexture, hostObject, OnCrossPromoVideoHidden);
     }
 
     public void HideCrossPromo()
@@ -75,6 +75,13 @@ public sealed partial class AdsManager
     }
 
     public void ClickCrossPromoVideo() => CurrentOmbriVideo?.Click();
+
+    // A square that has hidden itself is done with, and is not hidden again.
+    private void OnCrossPromoVideoHidden(IEmbeddedAd square)
+    {
+        if (CurrentOmbriVideo == square) CurrentOmbriVideo = null;
+        CrossPromoVideoHidden?.Invoke(square);
+    }
 
     private bool TryShowCPBanner()
     {

@@ -34,6 +34,7 @@ public sealed class CrossPromoVideoAd : Component
         levelDelay = AdsManager.Instance.TryGetFirebaseValue("OMBRI_VIDEO_DELAY", levelDelay);
         failLevelInterval = AdsManager.Instance.TryGetFirebaseValue("OMBRI_VIDEO_INTERVAL", failLevelInterval);
         failCounter = Prefs.GetInt(FailCounterKey, failLevelInterval);
+        AdsManager.Instance.CrossPromoVideoHidden = _ => HideHost();
         HideSquare();
     }
 
@@ -65,7 +66,14 @@ public sealed class CrossPromoVideoAd : Component
 
         hostObject.Active = true;
         AdsManager.Instance.ShowCrossPromo(videoTexture, hostObject);
+        // When no square was to be had after all, nothing is left standing in its place.
+        if (AdsManager.Instance.CurrentOmbriVideo is null) HideHost();
         failCounter = failLevelInterval;
+    }
+
+    private void HideHost()
+    {
+        if (hostObject.Exists()) hostObject.Active = false;
     }
 
     private void HideSquare()

@@ -53,6 +53,8 @@ public static class Core
 
     public static ILocalizationService? Localization { get; private set; }
 
+    public static Vantor.Assets.IAssetsService? Assets { get; private set; }
+
     public static IPluginsService? Plugins { get; private set; }
 
     public static IStoreService? Store { get; private set; }

@@ -18,6 +18,7 @@ public class RegistryTests
                 "ApplicationMetadataService", "LoggerConfiguratorService", "ActivityService", "HostObjectService", "LocalizationService",
                 "InputService", "AdvertisementsService", "ConsentService", "AndroidAdvertisingIdService", "AndroidFirebaseService",
                 "AndroidFirebaseMessagingService", "AndroidFirebaseCrashlyticsService", "AndroidFirebaseRemoteConfigService",
+                "AssetsService", "CrossPromoService",
             ],
             started);
 

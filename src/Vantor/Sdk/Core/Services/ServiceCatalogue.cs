@@ -20,6 +20,8 @@ public static class ServiceCatalogue
         typeof(Firebase.Android.AndroidFirebaseCrashlyticsService),
         typeof(Firebase.Android.AndroidFirebaseRemoteConfigService),
         typeof(Firebase.Android.AndroidFirebaseService),
+        typeof(Assets.AssetsService),
+        typeof(CrossPromo.CrossPromoService),
 
         typeof(IDataService),
         typeof(IPluginsService),

@@ -1,0 +1,222 @@
+using Vantor.CrossPromo;
+
+namespace Vantor.Tests;
+
+public class CrossPromoTests
+{
+    private static readonly AdUnit[] Units = [AdUnit.EmbeddedSquare, AdUnit.Banner, AdUnit.Interstitial, AdUnit.Rewarded];
+
+    private static CrossPromoService Service => Core.GetService<CrossPromoService>()!;
+
+    private static void StartWithAds()
+    {
+        Start();
+        Step(3);
+        if (Canvas.All.Any(canvas => canvas.Entity.GetAllInChildren<Button>().Any(button => button.Entity.Name == "AcceptPrivacy")))
+            Tap("AcceptPrivacy");
+        StepUntil(() => Units.All(Service.IsAdAvailable), seconds: 20);
+    }
+
+    [Fact]
+    public void AnInterstitialFromTheServerShowsAndItsImpressionAndClickArrive() => Run(() =>
+    {
+        StartWithAds();
+        Assert.Contains("\"ad_units\":[\"banner\",\"video\",\"interstitial\",\"rewarded\"]", Sent);
+
+        var ad = Service.GetAd<Interstitial>()!;
+        var heard = new List<string>();
+        ad.Shown += () => heard.Add("shown");
+        ad.Clicked += () => heard.Add("clicked");
+        ad.Hidden += () => heard.Add("hidden");
+        ad.Show();
+        Assert.Empty(heard);
+        StepUntil(() => Sent.Contains("promo/impression/com.orvanta.kiteharbour/interstitial"));
+
+        Tap("Creative");
+        StepUntil(() => heard.Contains("clicked"));
+        Assert.Contains("market://details?id=com.orvanta.kiteharbour", Sent);
+        Tap("CloseLink");
+        Step(120);
+        Tap("CloseAd");
+        Assert.Equal(["shown", "clicked", "hidden"], heard);
+
+        // The impression moved the rotation on.
+        Assert.NotEqual(ad.Identifier, Service.GetAd<Interstitial>()!.Identifier);
+    });
+
+    [Fact]
+    public void ARewardedAdWithoutAnImpressionAddressIsCountedByADisplayEventAndRewardsAtItsEnd() => Run(() =>
+    {
+        StartWithAds();
+        var ad = Service.GetAd<Rewarded>()!;
+        bool? rewarded = null;
+        ad.HiddenWithResult += granted => rewarded = granted;
+        ad.Show();
+        StepUntil(() => Sent.Contains("\"placement_name\":\"rewarded\""));
+        Assert.Contains("\"event_type\":\"display\"", Sent);
+        Step(280);
+        Tap("CloseAd");
+        Step();
+        Assert.True(rewarded);
+        Assert.True(ad.GrantReward);
+    });
+
+    [Fact]
+    public void ABannerShownOverAnotherReportsTheOldOneOverridden() => Run(() =>
+    {
+        StartWithAds();
+        var first = Service.GetAd<Banner>()!;
+        var second = Service.GetAd<Banner>()!;
+        int shown = 0;
+        first.Shown += () => shown++;
+        first.Show();
+        Step(3);
+        first.Hide();
+        first.Show();
+        Step(3);
+        second.Show();
+        Step(3);
+        Assert.Equal(2, shown);
+        Assert.Equal(1, TimesLogged("[CP] You've shown another banner w/o properly destroying previous banner."));
+        Assert.Equal(1, TimesLogged("[CP] Banner hidden."));
+        Assert.Contains("promo/impression/com.orvanta.kiteharbour/banner", Sent);
+        first.Show();
+        Assert.True(Logged("This ad is disposed and should no longer be used."));
+        second.Destroy();
+        Step(3);
+        Assert.DoesNotContain(Canvas.All, canvas => canvas.Entity.Name == "CrossPromoBanner");
+    });
+
+    [Fact]
+    public void ASquarePlaysItsVideosInTurnWhileTheGameStandsStill() => Run(() =>
+    {
+        StartWithAds();
+        Time.Scale = 0;
+        var host = new Entity("Host").KeepAcrossScenes();
+        var texture = new RenderTexture("Square", 64, 64);
+        var square = (EmbeddedSquare)Service.GetAd(AdUnit.EmbeddedSquare)!;
+        var hidden = new List<IEmbeddedAd>();
+        int shown = 0;
+        square.Shown += () => shown++;
+        square.Show(texture, host, hidden.Add);
+        string? first = square.Info.promotedAppId;
+        StepUntil(() => texture.Version > 0);
+        Assert.Contains(texture.Pixels, value => value != 0);
+
+        StepUntil(() => square.Info.promotedAppId != first);
+        Assert.Equal(2, shown);
+        StepUntil(() => Sent.Contains("promo/impression/com.orvanta.pebblepost/video"));
+
+        Assert.DoesNotContain(Lines, line => line.Exception is not null);
+        square.Hide();
+        square.Hide();
+        Assert.Equal([square], hidden);
+        Assert.False(Logged("This ad is disposed"));
+        Step();
+        Assert.Null(host.Get<VideoPlayer>());
+    });
+
+    [Fact]
+    public void ThePlayerComponentPlaysSquaresIntoItsImage() => Run(() =>
+    {
+        StartWithAds();
+        var canvas = Canvas.Create("Squares", 10).KeepAcrossScenes();
+        var image = canvas.AddRect("Video", 300, 300).Add(new TextureImage());
+        canvas.Add(new EmbeddedSquareAdPlayer { rawImage = image, renderTextureResolution = 64 });
+        StepUntil(() => image.Texture is { Version: > 0 } && image.Entity.IsLive);
+        Assert.True(Logged("[CP] Show embedded square with promoted app id "));
+
+        canvas.Destroy();
+        Step(2);
+        Assert.Null(image.Texture);
+        Assert.DoesNotContain(Lines, line => line.Exception is not null);
+    });
+
+    [Fact]
+    public void ARelaunchTakesTheCreativesFromTheCache()
+    {
+        using var device = new TestFramework();
+        device.Launch(StartWithAds);
+        device.Launch(() =>
+        {
+            StartWithAds();
+            Assert.False(Logged("Downloading resource \"http"));
+        });
+    }
+
+    [Theory]
+    [InlineData("""{"server":{"fault":"error","faultPath":"promo/creatives"}}""")]
+    [InlineData("""{"server":{"fault":"garbage","faultPath":"promo/creatives"}}""")]
+    [InlineData("""{"server":{"fault":"garbage","faultPath":"api/queue"}}""")]
+    [InlineData("""{"device":{"online":false}}""")]
+    public void ABadServerLeavesNoAdAndNoBrokenFile(string sandbox) => Run(() =>
+    {
+        Start();
+        Step(200);
+        var square = Service.GetAd(AdUnit.EmbeddedSquare) as EmbeddedSquare;
+        if (square is not null)
+        {
+            var host = new Entity("Host").KeepAcrossScenes();
+            square.Show(new RenderTexture("Square", 16, 16), host, _ => { });
+            Step(200);
+        }
+        Assert.False(Service.IsAdAvailable(AdUnit.Interstitial) && !sandbox.Contains("garbage\",\"faultPath\":\"promo"));
+        Assert.DoesNotContain(Directory.EnumerateFiles(Application.DataFolder, "*.part", SearchOption.AllDirectories), _ => true);
+        Assert.DoesNotContain(Directory.EnumerateFiles(Application.DataFolder, "*.gif", SearchOption.AllDirectories), _ => true);
+    }, sandbox);
+
+    [Fact]
+    public void AFailingQueueIsAskedThreeTimesThreeSecondsApart() => Run(() =>
+    {
+        Start();
+        StepUntil(() => Logged("[ombri] Could not fetch queue data after 3 failed attempts."));
+        Assert.Equal(3, TimesLogged("[ombri] Could not fetch data from server on attempt"));
+        Assert.True(Logged("Http return code: InternalServerError. Waiting 3 seconds to retry."));
+        Assert.False(Service.IsAdAvailable(AdUnit.Banner));
+    }, """{"server":{"fault":"error","faultPath":"api/queue"}}""");
+
+    [Fact]
+    public void TwoPlacementsThatShareACreativeBothGetIt() => Run(() =>
+    {
+        Start("""{"CrossPromo.Ombri":{"queryForBanners":false,"queryForEmbeddedSquare":false,"queryForInterstitials":false,"queryForRewarded":false}}""");
+        string creatives = Sandbox.Server.Address + "promo/creatives/com.orvanta.kiteharbour/";
+        WaterfallEntry Entry(string placement) => new()
+        {
+            internalId = "com.orvanta.kiteharbour",
+            targetPlacement = placement,
+            contentAssetsUrl = new Dictionary<string, string?> { ["video"] = creatives + "square.gif" },
+        };
+        Service.GetAdUnitController(AdUnit.EmbeddedSquare).SetWaterfallsData([Entry("a"), Entry("b")]);
+        StepUntil(() => Service.IsAdAvailable(AdUnit.EmbeddedSquare, "a"));
+        Assert.True(Service.IsAdAvailable(AdUnit.EmbeddedSquare, "b"));
+        Assert.Equal(1, TimesLogged("[CP] Received asset"));
+    });
+
+    [Fact]
+    public void AnInstalledGameIsNotPromoted() => Run(() =>
+    {
+        StartWithAds();
+        var offered = new HashSet<string?>();
+        StepUntil(() =>
+        {
+            offered.Add(Service.GetAd<Interstitial>()!.Info.promotedAppId);
+            Service.GetAdUnitController(AdUnit.Interstitial).AdvanceQueue("default");
+            return offered.Count >= 2;
+        });
+        Step(20);
+        offered.Add(Service.GetAd<Interstitial>()!.Info.promotedAppId);
+        Assert.Equal(["com.orvanta.kiteharbour", "com.orvanta.lanternlane"], offered.Order());
+    }, """{"phone":{"installedApps":["com.orvanta.pebblepost"]}}""");
+
+    [Fact]
+    public void AFailedDisplayEventLogsNoAdvertisingIdentifier() => Run(() =>
+    {
+        StartWithAds();
+        var answer = Core.GetService<Vantor.AdvertisingId.IAdvertisingIdService>()!.GetAdvertisingIdInfoAsync();
+        StepUntil(() => answer.IsCompleted);
+        string id = answer.Result.Id;
+        Service.GetAd<Rewarded>()!.Show();
+        StepUntil(() => Logged("[ombri] Impression event failed server-side."));
+        Assert.False(Logged(id));
+    }, """{"server":{"fault":"error","faultPath":"api/event"}}""");
+}

@@ -1,0 +1,198 @@
+using System.IO.Compression;
+using Vantor.Assets;
+
+namespace Vantor.Tests;
+
+public class AssetsTests
+{
+    private static IAssetsService Assets => Core.Assets!;
+
+    private static string Creative(string name) =>
+        Sandbox.Server.Address + "promo/creatives/com.orvanta.pebblepost/" + name;
+
+    private static IAssetFileDownloadRequest? Download(string url, uint version = 1)
+    {
+        IAssetFileDownloadRequest? outcome = null;
+        bool done = false;
+        Assets.DownloadTemporaryResource(url, version, null, request => (outcome, done) = (request, true),
+            request => (outcome, done) = (request, true));
+        StepUntil(() => done);
+        return outcome;
+    }
+
+    [Fact]
+    public void ACachedFileIsFoundByItsContentTypeAndServedAtOnceAfterARelaunch()
+    {
+        using var device = new TestFramework();
+        string? path = null;
+        device.Launch(() =>
+        {
+            Start();
+            var first = Download(Creative("banner.png"))!;
+            Assert.True(first.IsSuccessful);
+            path = first.DestinationPath;
+            Assert.EndsWith(".png", path);
+            Assert.True(File.Exists(path[..^4] + ".meta"));
+            Assert.Equal(path, Assets.GetCachedTemporaryResourcePath(Creative("banner.png")));
+
+            // Downloading it again replaces the file: nothing gets a second extension.
+            Assets.DeleteTemporaryResource(Creative("banner.png"));
+            Assert.True(Download(Creative("banner.png"), version: 2)!.IsSuccessful);
+            Assert.Equal([Path.GetFileName(path[..^4] + ".meta"), Path.GetFileName(path)],
+                Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileNameWithoutExtension(path) + ".*").Select(Path.GetFileName).Order());
+            Assert.False(Assets.IsTemporaryResourceUpToDate(Creative("banner.png"), 3));
+        });
+        device.Launch(() =>
+        {
+            Start();
+            IAssetFileDownloadRequest? cached = null;
+            Assets.DownloadTemporaryResource(Creative("banner.png"), 2, null, request => cached = request, null);
+            Assert.Equal(path, cached?.DestinationPath);
+        });
+    }
+
+    [Fact]
+    public void AConfiguredFileStoredWithAnExtensionIsFoundAgainAndKeptAtTheNextStart()
+    {
+        using var device = new TestFramework();
+        string Patch() => $$$"""{"CoreAssets":{"serverConfig":{"url":"{{{Sandbox.Server.Address}}}promo/creatives/"},"resources":[{"identifier":"logo","defaultVariant":{"serverRelativePath":"/com.orvanta.pebblepost/banner.png"}}]}}""";
+        device.Launch(() =>
+        {
+            Start(Patch());
+            bool? succeeded = null;
+            Assets.DownloadResource("logo", null, _ => succeeded = true, _ => succeeded = false);
+            Assert.True(Assets.IsDownloadingResource("logo"));
+            StepUntil(() => succeeded is not null);
+            Assert.True(succeeded);
+            Assert.False(Assets.IsDownloadingResource("logo"));
+            Assert.True(File.Exists(Cache.FullPath("AssetBundles/logo.png")));
+            Assert.True(Assets.IsResourceUpToDate("logo"));
+        });
+        device.Launch(() =>
+        {
+            Start(Patch());
+            Assert.True(Assets.IsResourceUpToDate("logo"));
+            ITextureRequest? loaded = null;
+            Assets.LoadTexture("logo", request => loaded = request);
+            Assert.Equal(640, loaded?.LoadedTexture?.Width);
+        });
+    }
+
+    [Theory]
+    [InlineData("""{"server":{"fault":"error"}}""", AssetsRequestStatusCode.ServerError)]
+    [InlineData("""{"server":{"fault":"halfFile"}}""", AssetsRequestStatusCode.UnknownError)]
+    public void AFailedDownloadLeavesNothingInTheCache(string sandbox, int status) => Run(() =>
+    {
+        Start();
+        var failed = Download(Creative("square.gif"))!;
+        Assert.Equal((false, status), (failed.IsSuccessful, failed.StatusCode));
+        Assert.DoesNotContain(Directory.GetFiles(Cache.FullPath(""), "*", SearchOption.AllDirectories),
+            file => file.Contains("/Temp/", StringComparison.Ordinal));
+    }, sandbox);
+
+    [Theory]
+    [InlineData("https://evil.example/..%2F..%2F..%2Fpreferences.json")]
+    [InlineData("https://evil.example/a/..\\..\\b.txt")]
+    public void NoAddressLeadsOutOfTheCache(string url)
+    {
+        string path = AssetsService.GetTemporaryCachePathForUrl(url);
+        Assert.True(Cache.IsInside(path), path);
+        Assert.StartsWith("Temp/", path);
+    }
+
+    [Fact]
+    public void NamesAreHashedAsTheCacheExpects()
+    {
+        Assert.Equal(unchecked(5381 + 5381 * 1566083941), AssetsService.UrlHash(""));
+        Assert.Equal(unchecked((5381 * 33 ^ 'a') + 5381 * 1566083941), AssetsService.UrlHash("a"));
+        Assert.Matches(@"^Temp/square_\d+$", AssetsService.GetTemporaryCachePathForUrl("http://h/x/square.gif"));
+    }
+
+    [Fact]
+    public void ADamagedMetaFileCountsAsMissingAndIsRemoved() => Run(() =>
+    {
+        Start();
+        string url = Creative("square.gif");
+        string path = AssetsService.GetTemporaryCachePathForUrl(url);
+        Directory.CreateDirectory(Cache.FullPath("Temp"));
+        File.WriteAllText(Cache.FullPath(path), "data");
+        File.WriteAllText(Cache.FullPath(path + ".meta"), "{\"fileVersion\":");
+        Assert.False(Assets.IsTemporaryResourceUpToDate(url, 1));
+        Assert.False(File.Exists(Cache.FullPath(path + ".meta")));
+
+        File.WriteAllText(Cache.FullPath(path + ".meta"), "{\"fileVersion\":1,\"fileExtension\":\"/../../x\"}");
+        Assert.False(Assets.IsTemporaryResourceUpToDate(url, 1));
+        Assert.True(Download(url)!.IsSuccessful);
+    });
+
+    [Fact]
+    public void UnusedTemporaryFilesAndUnconfiguredResourcesGoAtStart()
+    {
+        using var device = new TestFramework();
+        device.Launch(() =>
+        {
+            Start();
+            Assert.True(Download(Creative("square.gif"))!.IsSuccessful);
+            Assert.True(Download(Creative("banner.png"))!.IsSuccessful);
+            File.SetLastAccessTimeUtc(Assets.GetCachedTemporaryResourcePath(Creative("square.gif"))!, WallClock.UtcNow.AddDays(-8));
+            File.SetLastAccessTimeUtc(Assets.GetCachedTemporaryResourcePath(Creative("banner.png"))!, WallClock.UtcNow.AddDays(-6));
+            Directory.CreateDirectory(Cache.FullPath("AssetBundles/old"));
+            File.WriteAllText(Cache.FullPath("AssetBundles/old/thing"), "x");
+            File.WriteAllText(Cache.FullPath("AssetBundles/old/thing.meta"), "{\"fileVersion\":1,\"fileExtension\":\"\"}");
+        });
+        device.Launch(() =>
+        {
+            Start();
+            Assert.Null(Assets.GetCachedTemporaryResourcePath(Creative("square.gif")));
+            Assert.NotNull(Assets.GetCachedTemporaryResourcePath(Creative("banner.png")));
+            Assert.False(Directory.Exists(Cache.FullPath("AssetBundles")));
+        });
+    }
+
+    [Fact]
+    public void ATextureRequestLoadsTheImageAndACancelledOneFinishesOnce() => Run(() =>
+    {
+        Start();
+        ITextureRequest? loaded = null;
+        Assets.LoadTemporaryTexture(Creative("banner.png"), 1, request => loaded = request, null);
+        StepUntil(() => loaded is not null);
+        Assert.Equal((true, 640, 100), (loaded!.IsSuccessful, loaded.LoadedTexture!.Width, loaded.LoadedTexture.Height));
+
+        int finished = 0;
+        var cancelled = Assets.LoadTemporaryTexture(Creative("banner-large.png"), 1, _ => finished++, null);
+        cancelled.CancelDownload();
+        StepUntil(() => cancelled.FileDownloadRequest!.IsDone);
+        Step(3);
+        Assert.Equal((1, AssetsRequestStatusCode.ClientClosedRequest, false), (finished, cancelled.StatusCode, cancelled.IsSuccessful));
+
+        ITextureRequest? gif = null;
+        Assets.LoadTemporaryTexture(Creative("square.gif"), 1, request => gif = request, null);
+        StepUntil(() => gif is not null);
+        Assert.Equal(AssetsRequestStatusCode.ResourceLoadFailed, gif!.StatusCode);
+    });
+
+    [Fact]
+    public void ABundleIsAZipFileAndIsLoadedOnce() => Run(() =>
+    {
+        Start("""{"CoreAssets":{"serverConfig":{"url":"http://127.0.0.1:1/"},"resources":[{"identifier":"town","defaultVariant":{"resourceName":"town"}}]}}""");
+        Directory.CreateDirectory(Cache.FullPath("AssetBundles"));
+        using (var zip = ZipFile.Open(Cache.FullPath("AssetBundles/town"), ZipArchiveMode.Create))
+        {
+            zip.Comment = "town";
+            using var entry = new StreamWriter(zip.CreateEntry("houses.json").Open());
+            entry.Write("[]");
+        }
+        File.WriteAllText(Cache.FullPath("AssetBundles/town.meta"), "{\"fileVersion\":1,\"fileExtension\":\"\"}");
+
+        IBundleRequest? first = null;
+        Assets.LoadBundle("town", request => first = request);
+        StepUntil(() => first is not null);
+        Assert.Equal(["houses.json"], first!.Bundle!.GetAllAssetNames());
+
+        // The same bundle is found in memory, within the call.
+        IBundleRequest? again = null;
+        Assets.LoadBundle("town", request => again = request);
+        Assert.Same(first.Bundle, again?.Bundle);
+        first.Bundle.Unload(false);
+    });
+}
