@@ -34,9 +34,10 @@ public class PrivacyScenarios
     // Each after those that it needs: consent after the languages, analytics after consent, the other bridges after analytics.
     private static readonly string[] StartOrder =
     [
-        "Metadata.ApplicationMetadataService", "FilteredLoggerConfigurator.LoggerConfiguratorService", "ActivityService",
-        "HostObjectService", "Localization.LocalizationService", "Input.InputService", "Advertisements.AdvertisementsService",
-        "Privacy.ConsentService", "AdvertisingId.Android.AndroidAdvertisingIdService", "Firebase.Android.AndroidFirebaseService",
+        "Metadata.ApplicationMetadataService", "FilteredLoggerConfigurator.LoggerConfiguratorService", "HostObjectService",
+        "Assets.AssetsService", "Localization.LocalizationService", "Privacy.ConsentService", "ActivityService",
+        "Input.InputService", "AdvertisingId.Android.AndroidAdvertisingIdService", "CrossPromo.CrossPromoService",
+        "Advertisements.AdvertisementsService", "Firebase.Android.AndroidFirebaseService",
         "Firebase.Android.AndroidFirebaseMessagingService", "Firebase.Android.AndroidFirebaseCrashlyticsService",
         "Firebase.Android.AndroidFirebaseRemoteConfigService",
     ];

@@ -4,7 +4,7 @@ namespace Vantor.Assets;
 /// Files from a server, cached under the persistent data folder: configured resources by identifier and variant, and
 /// temporary files by address and version. The overloads without a variant take the resource's default variant choice.
 /// </summary>
-[ServiceIdentifyingType]
+[ServiceTypeKey("assetsServiceType", "Vantor.Assets.AssetsService"), ServiceInitializationConfiguration(true)]
 public interface IAssetsService : ICoreService
 {
     void AddDefaultVariant(string variantName);

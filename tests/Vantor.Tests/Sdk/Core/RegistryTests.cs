@@ -15,10 +15,10 @@ public class RegistryTests
         string[] started = NamesAfter("Initialize service of type");
         Assert.Equal(
             [
-                "ApplicationMetadataService", "LoggerConfiguratorService", "ActivityService", "HostObjectService", "LocalizationService",
-                "InputService", "AdvertisementsService", "ConsentService", "AndroidAdvertisingIdService", "AndroidFirebaseService",
-                "AndroidFirebaseMessagingService", "AndroidFirebaseCrashlyticsService", "AndroidFirebaseRemoteConfigService",
-                "AssetsService", "CrossPromoService",
+                "ApplicationMetadataService", "LoggerConfiguratorService", "HostObjectService", "AssetsService", "LocalizationService",
+                "ConsentService", "ActivityService", "InputService", "AndroidAdvertisingIdService", "CrossPromoService",
+                "AdvertisementsService", "AndroidFirebaseService", "AndroidFirebaseMessagingService",
+                "AndroidFirebaseCrashlyticsService", "AndroidFirebaseRemoteConfigService",
             ],
             started);
 

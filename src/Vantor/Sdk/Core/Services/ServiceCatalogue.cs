@@ -13,6 +13,7 @@ public static class ServiceCatalogue
     public static List<Type> Types { get; } =
     [
         typeof(Metadata.ApplicationMetadataService),
+        typeof(CrossPromo.CrossPromoService),
         typeof(Advertisements.AdvertisementsService),
         typeof(Privacy.ConsentService),
         typeof(AdvertisingId.Android.AndroidAdvertisingIdService),
@@ -20,8 +21,6 @@ public static class ServiceCatalogue
         typeof(Firebase.Android.AndroidFirebaseCrashlyticsService),
         typeof(Firebase.Android.AndroidFirebaseRemoteConfigService),
         typeof(Firebase.Android.AndroidFirebaseService),
-        typeof(Assets.AssetsService),
-        typeof(CrossPromo.CrossPromoService),
 
         typeof(IDataService),
         typeof(IPluginsService),
@@ -35,6 +34,7 @@ public static class ServiceCatalogue
         typeof(ILocalizationService),
         typeof(IInputService),
         typeof(IAudioService),
+        typeof(Assets.IAssetsService),
         typeof(IAdvertsService),
     ];
 }
