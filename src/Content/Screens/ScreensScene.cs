@@ -19,6 +19,7 @@ public static class ScreensScene
 
         // Between levels.
         ui.LevelCompleteScreen = LevelCompleteLayout.Build(root);
+        ui.IdleManager = IdleTownLayout.Build(root);
 
         // Where coins are spent, under the coin bar.
         TimedOfferLayout.Build(root);
@@ -35,6 +36,7 @@ public static class ScreensScene
         ui.IdfaPopup = TrackingPromptLayout.Build(root);
         ui.WarningDialog = OfflineWarningLayout.Build(root);
         ui.NoAdsScreen = NoAdsLayout.Build(root);
+        ui.IdlePopup = IdleTownLayout.BuildPopup(root);
         ui.DebugScreen = DebugLayout.Build(root);
 
         ui.Fade = CurtainLayout.Build(root);

@@ -1,0 +1,57 @@
+namespace Orvanta.Playtest;
+
+/// <summary>The idle town: its invitation and lesson, the town empty and fully built, a building's view and its dialog.</summary>
+public sealed class IdleStop : TourStop
+{
+    private static readonly string[] Buildings = ["TOLL_STATION", "GAS_STATION", "CARS_DEALER", "RESTAURANT", "FARM", "TRAIN_STATION"];
+
+    public override void Visit()
+    {
+        foreach (string language in Languages)
+        {
+            using var device = NewDevice(language).WithoutPrompts().AtLevel(5);
+            device.Launch(game =>
+            {
+                game.DeclineUntil(() => game.CanTap("VisitTown"));
+                game.Wait(1);
+                game.Snapshot("invitation");
+                game.Tap("VisitTown");
+                game.Wait(8);
+                game.Snapshot("debug");
+                game.DeclineUntil(() => game.CanTap("TOLL_STATION/Build"));
+                game.Wait(2);
+                game.Snapshot("lesson");
+                game.Tap("TOLL_STATION/Build");
+                game.Wait(1);
+                game.Snapshot("build-dialog");
+            });
+        }
+
+        using var built = NewDevice().WithoutPrompts().AtLevel(30).Owning(40000)
+            .WithPref("IDLE_TUTORIAL", 0).WithPref("IDLE_FIRST_TIME", 0);
+        foreach (string building in Buildings)
+            built.WithPref($"IDLE_{building}_LEVEL_", building == "CARS_DEALER" ? 2 : 4);
+        built.Launch(game =>
+        {
+            game.StartPlaying();
+            game.Tap("IdleTown");
+            game.WaitUntil(() => game.CanTap("ExitIdle"));
+            game.Wait(6);
+            game.Snapshot("town");
+            game.Tap("CARS_DEALER/Upgrade");
+            game.Wait(1);
+            game.Snapshot("upgrade-dialog");
+            game.Tap("CloseUpgrade");
+            game.Wait(1);
+            game.Tap("CARS_DEALER/Focus");
+            game.WaitUntil(() => game.CanTap("BackToTown"));
+            game.Wait(1);
+            game.Snapshot("dealer-view");
+            game.Tap("BackToTown");
+            game.Tap("GAS_STATION/Focus");
+            game.WaitUntil(() => game.CanTap("BackToTown"));
+            game.Wait(2);
+            game.Snapshot("gas-view");
+        });
+    }
+}
