@@ -1,0 +1,179 @@
+using System.Globalization;
+
+namespace Orvanta.Tests;
+
+public class IdleTownScenarios
+{
+    private static readonly CultureInfo DeviceCulture = CultureInfo.GetCultureInfo("en-US");
+
+    /// <summary>A player past the lesson, with the town's buildings at these levels.</summary>
+    private static TestDevice Visitor(int levelIndex, int coins, params (string Building, int Level)[] buildings)
+    {
+        var device = new TestDevice().WithoutPrompts().AtLevel(levelIndex).Owning(coins)
+            .WithPref("IDLE_TUTORIAL", 0).WithPref("IDLE_FIRST_TIME", 0);
+        foreach (var (building, level) in buildings)
+            device.WithPref($"IDLE_{building}_LEVEL_", level);
+        return device;
+    }
+
+    private static string Stored(DateTime date) => date.ToString("G", DeviceCulture);
+
+    private static void EnterTown(GameDriver game)
+    {
+        game.DeclineUntil(() => game.CanTap("IdleTown"));
+        game.Tap("IdleTown");
+        game.DeclineUntil(() => game.CanTap("ExitIdle"));
+    }
+
+    private static void Buy(GameDriver game)
+    {
+        game.Tap("BuyLevel");
+        game.Step();
+        game.WaitUntil(() => !ORV.Idle.IdleManager.Instance!.m_IdleObjects.Exists(building => building.IsInBuildAnimation), seconds: 20);
+        game.Wait(0.6f);
+    }
+
+    [Fact]
+    public void The_first_visit_teaches_the_toll_plaza_and_later_visits_pay_exactly_what_it_held()
+    {
+        using var device = new TestDevice().WithoutPrompts().AtLevel(4);
+        device.Launch(game =>
+        {
+            game.DeclineUntil(() => game.CanTap("CloseIdlePopup"));
+            game.Tap("CloseIdlePopup");
+            EnterTown(game);
+            Assert.False(game.CanTap("GAS_STATION/Focus"));
+
+            game.Tap("TOLL_STATION/Build");
+            game.WaitUntil(() => game.CanTap("BuyLevel"));
+            Assert.False(game.CanTap("CloseUpgrade"));
+            Buy(game);
+            Assert.Equal(1, Prefs.GetInt("IDLE_TOLL_STATION_LEVEL_"));
+            Assert.True(game.Sent("IDLE_TOLL_STATION_BUILD"));
+
+            game.Tap("TOLL_STATION/Focus");
+            game.Tap("BackToTown");
+            game.WaitUntil(() => game.CanTap("GAS_STATION/Focus"));
+            Assert.Equal((0, 0), (Prefs.GetInt("IDLE_TUTORIAL", 1), Prefs.GetInt("IDLE_FIRST_TIME", 1)));
+            Assert.All([1, 2, 3], step => Assert.Equal(1, Prefs.GetInt($"IDLE_TUTORIAL_STEP{step}_COMPLETE")));
+
+            game.Tap("ExitIdle");
+            game.StartPlaying();
+        });
+
+        device.Now += TimeSpan.FromHours(5);
+        device.Launch(game =>
+        {
+            EnterTown(game);
+            Assert.False(game.CanTap("CloseUpgrade"));
+            game.Tap("TOLL_STATION/Claim");
+            Assert.Equal(40, game.Coins);
+            Assert.Contains(game.SentTo("notifications", "scheduled"), sent => sent.Data!.ToJsonString().Contains("\"IDLE\""));
+            game.Wait(1);
+            Assert.False(game.CanTap("TOLL_STATION/Claim"));
+        });
+
+        // The claim asked for a reminder an hour on, whose tap opens the town.
+        device.Now += TimeSpan.FromHours(2);
+        device.Launch(game =>
+        {
+            game.WaitUntil(() => game.CanTap("OpenNotification"));
+            game.Tap("OpenNotification");
+            game.DeclineUntil(() => game.CanTap("ExitIdle"));
+            Assert.NotNull(ORV.Idle.IdleManager.Instance);
+            game.Tap("ExitIdle");
+            game.StartPlaying();
+        });
+    }
+
+    [Fact]
+    public void A_building_is_upgraded_to_the_top_and_then_offers_nothing_more()
+    {
+        using var device = Visitor(10, 9000, ("TOLL_STATION", 1));
+        device.Launch(game =>
+        {
+            EnterTown(game);
+            game.Tap("TOLL_STATION/Focus");
+            for (int level = 2; level <= 4; level++)
+            {
+                game.Tap("UpgradeView");
+                Buy(game);
+                Assert.Equal(level, Prefs.GetInt("IDLE_TOLL_STATION_LEVEL_"));
+                Assert.True(game.Sent($"IDLE_TOLL_STATION_UPGRADE_{level - 1}"));
+            }
+            Assert.Equal(9000 - 400 - 1200 - 2800, game.Coins);
+            game.Tap("UpgradeView");
+            game.Wait(1);
+            Assert.True(game.IsVisible("TopLevel"));
+            Assert.False(game.CanTap("BuyLevel"));
+        });
+    }
+
+    [Fact]
+    public void The_dealer_sells_a_car_in_its_own_slot_and_the_town_leads_back_to_the_level()
+    {
+        using var device = Visitor(25, 30000, ("TOLL_STATION", 1), ("CARS_DEALER", 2));
+        device.Launch(game =>
+        {
+            EnterTown(game);
+            game.Tap("CARS_DEALER/Focus");
+            game.Tap("DealerOffer1");
+            int before = game.Coins;
+            game.DoubleTap("BuyCoins");
+            game.WaitUntil(() => game.CanTap("BackToTown"));
+            Assert.True(game.Coins < before);
+            Assert.Contains(StoreManager.Instance.GatAllAvailableTokens(), token => token != TokenType.NoAdsSpecialToken);
+            game.WaitUntil(() => game.CanTap("DealerOffer1"), seconds: 5);
+            Assert.False(game.CanTap("DealerOffer2"));
+
+            game.Tap("BackToTown");
+            game.Tap("ExitIdle");
+            game.StartPlaying();
+        });
+    }
+
+    [Fact]
+    public void A_purchase_or_a_claim_cut_off_by_a_kill_is_kept_whole()
+    {
+        using var device = Visitor(10, 1000, ("TOLL_STATION", 1))
+            .WithPref("IDLE_TOLL_STATION_TIME", Stored(new DateTime(2031, 6, 10, 9, 0, 0)));
+        device.Launch(game =>
+        {
+            EnterTown(game);
+            game.Tap("TOLL_STATION/Claim");
+            game.Tap("GAS_STATION/Build");
+            game.Tap("BuyLevel");
+            game.Step(2);
+            game.Kill();
+        });
+        Assert.Equal(1, (int)device.StoredPrefs["IDLE_GAS_STATION_LEVEL_"]!);
+        device.Launch(game =>
+        {
+            EnterTown(game);
+            Assert.Equal(1000 + 40 - 600, game.Coins);
+            game.Wait(3);
+            Assert.False(game.CanTap("TOLL_STATION/Claim"));
+            Assert.False(game.CanTap("GAS_STATION/Claim"));
+        });
+    }
+
+    [Fact]
+    public void A_clock_set_back_pays_nothing_and_a_level_beyond_the_stages_is_the_top()
+    {
+        using var device = Visitor(10, 100, ("TOLL_STATION", 1), ("GAS_STATION", 9))
+            .WithPref("IDLE_TOLL_STATION_TIME", Stored(new DateTime(2031, 6, 10, 12, 0, 0)))
+            .WithPref("IDLE_GAS_STATION_TIME", "not a date");
+        device.Now = new DateTime(2031, 6, 10, 2, 0, 0);
+        device.Launch(game =>
+        {
+            EnterTown(game);
+            game.Wait(3);
+            Assert.False(game.CanTap("TOLL_STATION/Claim"));
+            game.Tap("GAS_STATION/Claim");
+            Assert.Equal(100 + 480, game.Coins);
+            game.Tap("ExitIdle");
+            game.StartPlaying();
+        });
+        Assert.Equal(4, (int)device.StoredPrefs["IDLE_GAS_STATION_LEVEL_"]!);
+    }
+}
