@@ -176,4 +176,78 @@ public class IdleTownScenarios
         });
         Assert.Equal(4, (int)device.StoredPrefs["IDLE_GAS_STATION_LEVEL_"]!);
     }
+
+    [Fact]
+    public void Once_the_campaign_goes_round_the_displayed_level_unlocks_and_a_locked_building_sells_nothing()
+    {
+        using var looping = Visitor(3, 5000, ("TOLL_STATION", 1)).WithPref("LevelFakeIndex", 40).WithPref("IsInLoop", 1);
+        looping.Launch(game =>
+        {
+            EnterTown(game);
+            Assert.True(game.CanTap("CARS_DEALER/Build"));
+        });
+
+        using var early = Visitor(4, 5000, ("TOLL_STATION", 1));
+        early.Launch(game =>
+        {
+            EnterTown(game);
+            Assert.False(game.CanTap("FARM/Build"));
+            Assert.True(game.IsVisible("FARM/Locked"));
+            game.Tap("FARM/Upgrade");
+            game.WaitUntil(() => game.CanTap("CloseUpgrade"));
+            Assert.False(game.CanTap("BuyLevel"));
+            Assert.Equal(5000, game.Coins);
+        });
+    }
+
+    [Fact]
+    public void Owned_paint_restyles_a_share_of_each_buildings_cars_and_adds_to_its_rate()
+    {
+        using var device = new TestDevice().WithoutPrompts().AtLevel(10).Owning(0, (TokenType.OrangeCarsToken, 1))
+            .WithPref("IDLE_TUTORIAL", 0).WithPref("IDLE_FIRST_TIME", 0)
+            .WithPref("IDLE_TOLL_STATION_LEVEL_", 1).WithPref("IDLE_GAS_STATION_LEVEL_", 4);
+        device.Launch(game =>
+        {
+            EnterTown(game);
+            var buildings = ORV.Idle.IdleManager.Instance!.m_IdleObjects;
+            var gas = buildings.Find(building => building.ObjectType == ORV.Idle.IdleObjectType.GAS_STATION)!;
+            var farm = buildings.Find(building => building.ObjectType == ORV.Idle.IdleObjectType.FARM)!;
+            Assert.Equal([TokenType.OrangeCarsToken], gas.Tokens);
+            Assert.Equal(4, gas.splineObjects.Count);
+            Assert.Equal(2 * 1f / 4 * 0.5f, gas.OfferBonus);
+            Assert.Equal(0, farm.OfferBonus);
+            game.Wait(2.5f);
+            Assert.Equal(gas.CurrentModificator!.IdleIncome.Value + 0.25f, gas.RewardOffers, 3);
+        });
+    }
+
+    [Fact]
+    public void The_huds_badge_lights_for_a_full_or_affordable_building_and_goes_out_at_the_top()
+    {
+        using var device = Visitor(10, 2800, ("TOLL_STATION", 3))
+            .WithPref("IDLE_TOLL_STATION_TIME_COLLECT", Stored(new DateTime(2031, 6, 11, 12, 0, 0)));
+        device.Launch(game =>
+        {
+            game.DeclineUntil(() => game.CanTap("IdleTown"));
+            game.Wait(1.5f);
+            Assert.True(game.IsVisible("IdleBadge"));
+            game.Tap("IdleTown");
+            game.DeclineUntil(() => game.CanTap("ExitIdle"));
+            game.Tap("TOLL_STATION/Focus");
+            game.Tap("UpgradeView");
+            Buy(game);
+            game.Tap("BackToTown");
+            game.Tap("ExitIdle");
+            game.DeclineUntil(() => game.CanTap("IdleTown"));
+            game.Wait(1.5f);
+            Assert.False(game.IsVisible("IdleBadge"));
+        });
+
+        device.WithPref("IDLE_TOLL_STATION_TIME_COLLECT", Stored(new DateTime(2031, 6, 10, 11, 0, 0))).Launch(game =>
+        {
+            game.DeclineUntil(() => game.CanTap("IdleTown"));
+            game.Wait(1.5f);
+            Assert.True(game.IsVisible("IdleBadge"));
+        });
+    }
 }
