@@ -14,6 +14,7 @@ internal sealed class TownLot
     private readonly List<IdleObjectUpgrade> stages = [];
     private readonly Matrix4x4 place;
     private readonly int seed;
+    private Entity? plot;
 
     public TownLot(IdleObjectType type, Vector2 centre, float yaw, OfferOptions options = OfferOptions.CHANGE_WITH_UPGRADE)
     {
@@ -49,6 +50,23 @@ internal sealed class TownLot
     public TownLot Grounds(Action<SceneryKit> draw)
     {
         Root.AddChild(Draw("Grounds", draw));
+        return this;
+    }
+
+    /// <summary>A board at the front of the lot in the building's colour, which the first stage takes the place of.</summary>
+    public TownLot Plot(Color color, float x = 0, float z = 8)
+    {
+        var board = Draw("Plot", kit =>
+        {
+            using var _ = kit.At(x, z);
+            foreach (float post in (float[])[-2, 2])
+                kit.Box(post, 0, 0.5f, 0.5f, 4, Hues.Timber);
+            kit.Box(0, 0, 6, 0.4f, 3, color, 2.4f, bevel: 0.15f);
+            kit.Sign(0, 3.9f, 0.21f, 4.6f, 1.6f, Hues.Trim);
+            kit.Patch(0, -3, 10, 5, Hues.Soil, layer: 2, round: 1);
+        });
+        Root.AddChild(board);
+        plot = board;
         return this;
     }
 
@@ -104,6 +122,8 @@ internal sealed class TownLot
         Building.zoomTransform = pose;
         Building.zoomIconTransform = icon;
         Building.m_Upgrades = [.. stages];
+        if (plot is not null)
+            Building.OnUpgradeLevel += level => plot.Active = level == 0;
         return Building;
     }
 

@@ -15,9 +15,10 @@ public sealed class IdleStop : TourStop
                 game.DeclineUntil(() => game.CanTap("VisitTown"));
                 game.Wait(1);
                 game.Snapshot("invitation");
-                game.Tap("VisitTown");
-                game.Wait(8);
-                game.Snapshot("debug");
+                game.Tap("CloseIdlePopup");
+                game.Wait(3);
+                game.Snapshot("hud-button");
+                game.Tap("IdleTown");
                 game.DeclineUntil(() => game.CanTap("TOLL_STATION/Build"));
                 game.Wait(2);
                 game.Snapshot("lesson");

@@ -12,6 +12,7 @@ internal static class CarDealer
     public static IdleObject Build(Vector2 centre, float yaw)
     {
         var lot = new TownLot(IdleObjectType.CARS_DEALER, centre, yaw);
+        lot.Plot(Brand, 0, 12);
         lot.Grounds(kit =>
         {
             kit.Patch(0, 2, 50, 54, Paving, layer: 1, round: 4);

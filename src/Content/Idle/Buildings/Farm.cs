@@ -10,6 +10,7 @@ internal static class Farm
     public static IdleObject Build(Vector2 centre, float yaw)
     {
         var lot = new TownLot(IdleObjectType.FARM, centre, yaw);
+        lot.Plot(BarnRed, 0, 0);
         lot.Grounds(kit =>
         {
             kit.Patch(0, 0, 52, 56, Color.Hex(0x9DD262), layer: 1, round: 4);

@@ -12,6 +12,7 @@ internal static class GasStation
     public static IdleObject Build(Vector2 centre, float yaw)
     {
         var lot = new TownLot(IdleObjectType.GAS_STATION, centre, yaw);
+        lot.Plot(Brand, 0, 6);
         lot.Grounds(kit =>
         {
             kit.Patch(0, 4, 50, 52, Paving, layer: 1, round: 4);

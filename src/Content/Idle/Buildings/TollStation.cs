@@ -17,6 +17,7 @@ internal static class TollStation
     public static IdleObject Build(TownRoute street)
     {
         var lot = new TownLot(IdleObjectType.TOLL_STATION, new Vector2(0, PlazaZ), 0);
+        lot.Plot(Blue, 14, 0);
         lot.Grounds(kit =>
         {
             kit.Patch(0, 0, 4, 30, Stone, layer: 2);

@@ -20,6 +20,7 @@ internal static class TrainStation
         var lot = new TownLot(IdleObjectType.TRAIN_STATION, centre, yaw);
         var line = new Polyline([lot.World(320, Rails), lot.World(-320, Rails)]);
         var railway = new TownRoute(line);
+        lot.Plot(Roof, 0, 4);
         lot.Grounds(kit => kit.Patch(0, -4, 80, 6, RoadColors.Ballast, layer: 2));
         lot.Root.AddMesh(RailsMesh(line));
         lot.StopNear(railway, 0, Rails, 3);

@@ -16,16 +16,16 @@ internal static class IdleViewLayout
         var headerKey = header.Entity.Add(new LocalizationLabel { fontVariant = FontVariant.Title });
         var back = screen.AddIconButton("arrow-left", Palette.Neutral, null, 120).Named("BackToTown").Dock(Anchor.TopLeft, 36, 120);
 
-        var picture = panel.AddImage(null, 260, 260).Named("Picture").At(Anchor.Left, 170, 40);
-        var waiting = panel.AddColumn(18, 560).Named("Waiting").At(Anchor.Right, -320, 70);
+        var picture = panel.AddImage(null, 250, 250).Named("Picture").At(Anchor.Left, 230, 50);
+        var waiting = panel.AddColumn(14, 500).Named("Waiting").At(Anchor.Right, -280, -10);
         waiting.AddText("IDLE_WAITING", 40, 560);
         var amount = waiting.AddAmount(64, 360);
-        var claim = waiting.AddButton("IDLE_CLAIM", Palette.Coin, null, "coin", 440, 132).Named("ClaimView");
+        var claim = waiting.AddButton("IDLE_CLAIM", Palette.Coin, null, "coin", 420, 124).Named("ClaimView");
         var full = waiting.AddPill(Palette.Stop, 200, 48).Named("FullView").Entity;
         full.AddHeading("IDLE_FULL", 30, 190);
 
-        var upgrade = panel.AddButton("IDLE_UPGRADE", Palette.Go, null, "arrow-up", 440, 132).Named("UpgradeView")
-            .At(Anchor.Bottom, 0, 150);
+        var upgrade = panel.AddButton("IDLE_UPGRADE", Palette.Go, null, "arrow-up", 380, 124).Named("UpgradeView")
+            .At(Anchor.Left, 230, -170);
         var badge = upgrade.Entity.AddDisc(Palette.Coin, 44).Named("Affordable").At(Anchor.TopRight, -10, -6).Inactive();
         badge.Entity.AddIcon("coin", 34);
 
