@@ -7,18 +7,15 @@ internal static class IdlePortraits
 {
     private const string Folder = "IdlePortraits/";
 
-    private static List<IdleObject>? town;
-
     public static void Install() => Resources.Provide<Sprite>(Folder, name =>
         Enum.TryParse(name, out IdleObjectType type)
             ? ModelPortrait.Of(new Template(name, () => Pose(type)), new PortraitView(420, 420, 200 - IdleTownScene.YawOf(type), 34))
             : null);
 
-    /// <summary>The stages alone, all shown: no ground, road or vehicle.</summary>
+    /// <summary>The stages alone, all shown: no ground, road or vehicle. A town of its own lends them.</summary>
     private static Entity Pose(IdleObjectType type)
     {
-        town ??= IdleTownScene.Buildings(new Entity("Town"));
-        var building = town.Find(building => building.ObjectType == type)!;
+        var building = IdleTownScene.Buildings(new Entity("Town")).Find(building => building.ObjectType == type)!;
         var pose = new Entity(type.ToString());
         foreach (var stage in building.m_Upgrades)
         {

@@ -48,6 +48,7 @@ internal static class IdleViewLayout
         });
         claim.Clicked += view.OnClickClaimReward;
         upgrade.Clicked += view.OnClickUpgrade;
+        back.Clicked += view.uiPerObjectMenu.OnExitFromObjectMenu;
         back.Clicked += view.BackToNormalView;
         return view;
     }
