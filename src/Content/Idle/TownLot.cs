@@ -11,6 +11,9 @@ internal sealed class TownLot
 {
     private const float ZoneHeight = 6;
 
+    /// <summary>How far short of the lot the zoomed camera looks, so that the building stands above the view's panel.</summary>
+    private const float ZoomLead = 22;
+
     private readonly List<IdleObjectUpgrade> stages = [];
     private readonly Matrix4x4 place;
     private readonly int seed;
@@ -114,9 +117,10 @@ internal sealed class TownLot
     public IdleObject Finish(float distance = 62, float pitch = 52, float turn = 0, float focusZ = 0)
     {
         var focus = World(0, focusZ).Raised();
+        var aim = focus - new Vector3(0, 0, ZoomLead);
         var heading = Rotations.FromAngles(pitch, turn, 0);
         var pose = Root.AddChild("Zoom").Transform;
-        pose.SetLocalPose(focus - Vector3.Transform(Vector3.UnitZ, heading) * distance, heading);
+        pose.SetLocalPose(aim - Vector3.Transform(Vector3.UnitZ, heading) * distance, heading);
         var icon = Root.AddChild("ZoomIcon").Transform;
         icon.LocalPosition = focus + new Vector3(0, 16, 0);
         Building.zoomTransform = pose;

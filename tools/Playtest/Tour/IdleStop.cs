@@ -44,15 +44,15 @@ public sealed class IdleStop : TourStop
             game.Snapshot("upgrade-dialog");
             game.Tap("CloseUpgrade");
             game.Wait(1);
-            game.Tap("CARS_DEALER/Focus");
-            game.WaitUntil(() => game.CanTap("BackToTown"));
-            game.Wait(1);
-            game.Snapshot("dealer-view");
-            game.Tap("BackToTown");
-            game.Tap("GAS_STATION/Focus");
-            game.WaitUntil(() => game.CanTap("BackToTown"));
-            game.Wait(2);
-            game.Snapshot("gas-view");
+            foreach (string building in Buildings)
+            {
+                game.Tap($"{building}/Focus");
+                game.WaitUntil(() => game.CanTap("BackToTown"));
+                game.Wait(1.5f);
+                game.Snapshot($"view-{building.ToLowerInvariant()}");
+                game.Tap("BackToTown");
+                game.WaitUntil(() => game.CanTap("ExitIdle"));
+            }
         });
     }
 }
