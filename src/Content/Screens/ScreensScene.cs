@@ -29,14 +29,14 @@ public static class ScreensScene
 
         ui.Currency = CoinBarLayout.Build(root);
 
-        // Popups that lie over all of that.
+        // Popups that lie over all of that; the invitation to the town waits under the others.
+        ui.IdlePopup = IdleTownLayout.BuildPopup(root);
         ui.AdventCalendar = CalendarLayout.Build(root);
         ui.RateMeScreen = RateUsLayout.Build(root);
         ui.FacebookScreen = LoginLayout.Build(root);
         ui.IdfaPopup = TrackingPromptLayout.Build(root);
         ui.WarningDialog = OfflineWarningLayout.Build(root);
         ui.NoAdsScreen = NoAdsLayout.Build(root);
-        ui.IdlePopup = IdleTownLayout.BuildPopup(root);
         ui.DebugScreen = DebugLayout.Build(root);
 
         ui.Fade = CurtainLayout.Build(root);
