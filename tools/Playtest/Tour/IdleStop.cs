@@ -28,7 +28,13 @@ public sealed class IdleStop : TourStop
             });
         }
 
-        using var built = NewDevice().WithoutPrompts().AtLevel(30).Owning(40000)
+        foreach (string language in Languages)
+            VisitBuiltTown(language);
+    }
+
+    private void VisitBuiltTown(string language)
+    {
+        using var built = NewDevice(language).WithoutPrompts().AtLevel(30).Owning(40000)
             .WithPref("IDLE_TUTORIAL", 0).WithPref("IDLE_FIRST_TIME", 0);
         foreach (string building in Buildings)
             built.WithPref($"IDLE_{building}_LEVEL_", building == "CARS_DEALER" ? 2 : 4);
