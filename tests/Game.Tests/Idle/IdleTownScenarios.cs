@@ -89,10 +89,11 @@ public class IdleTownScenarios
     [Fact]
     public void A_building_is_upgraded_to_the_top_and_then_offers_nothing_more()
     {
-        using var device = Visitor(10, 9000, ("TOLL_STATION", 1));
+        using var device = Visitor(10, 9000, ("TOLL_STATION", 1)).WithPref("IDLE_10VISITS", 10);
         device.Launch(game =>
         {
             EnterTown(game);
+            Assert.Equal((true, 11), (game.Sent("IDLE_10VISITS"), Prefs.GetInt("IDLE_10VISITS")));
             game.Tap("TOLL_STATION/Focus");
             for (int level = 2; level <= 4; level++)
             {

@@ -25,6 +25,11 @@ public sealed class IdleStop : TourStop
                 game.Tap("TOLL_STATION/Build");
                 game.Wait(1);
                 game.Snapshot("build-dialog");
+                game.Tap("BuyLevel");
+                game.Wait(3);
+                game.Snapshot("building");
+                game.Wait(1.2f);
+                game.Snapshot("cars-arriving");
             });
         }
 

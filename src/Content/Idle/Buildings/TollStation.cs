@@ -34,7 +34,7 @@ internal static class TollStation
         lot.Stage(Canopy, street.Vehicle("Bus", 0.3f, speed: 20));
         lot.Stage(Office, street.Vehicle("Van", 0.8f), street.Vehicle("Lorry", 0.15f, speed: 20));
         lot.Stage(Gantry, street.Vehicle("Hatchback", 0.42f), street.Vehicle("Jeep", 0.68f));
-        return lot.Finish(distance: 70, focusZ: -4);
+        return lot.Finish(distance: 50, focusZ: 6);
     }
 
     private static void Booth(SceneryKit kit)
