@@ -40,6 +40,7 @@ public class IdleTownScenarios
         device.Launch(game =>
         {
             game.DeclineUntil(() => game.CanTap("CloseIdlePopup"));
+            Assert.Equal(0, GameManager.WorldTimeScale);
             game.Tap("CloseIdlePopup");
             EnterTown(game);
             Assert.False(game.CanTap("GAS_STATION/Focus"));
