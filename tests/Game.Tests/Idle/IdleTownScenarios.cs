@@ -131,6 +131,15 @@ public class IdleTownScenarios
             game.Tap("BackToTown");
             game.Tap("ExitIdle");
             game.StartPlaying();
+
+            // The screens outlive the town: a second visit binds them to its new buildings.
+            EnterTown(game);
+            game.Tap("CARS_DEALER/Upgrade");
+            game.WaitUntil(() => game.CanTap("BuyLevel"));
+            Assert.Equal("8,000", game.TextOf("BuyLevel"));
+            game.Tap("CloseUpgrade");
+            game.Tap("CARS_DEALER/Focus");
+            game.WaitUntil(() => game.CanTap("DealerOffer1"));
         });
     }
 
