@@ -14,14 +14,14 @@ internal sealed class TollGate : Component
     /// <summary>Seconds that the vehicle stands before the arm goes up.</summary>
     public float Lead { get; init; }
 
-    /// <summary>An arm beside a stop, reaching across the lane toward the given side.</summary>
+    /// <summary>An arm beside a stop, reaching across the lane toward the given side of the lot's x axis.</summary>
     public static void Add(TownLot lot, Vector2 foot, float side, IdleTriggerAction stop)
     {
         var post = new SceneryKit(3);
         post.Box(0, 0, 0.9f, 0.9f, 1.6f, Hues.Trim);
         post.Box(0, 0, 1.2f, 1.2f, 0.3f, Palette.Stop, 1.6f);
         var root = post.Build("Gate");
-        root.Transform.LocalPosition = lot.World(foot.X, foot.Y).Raised();
+        root.Transform.SetLocalPose(lot.World(foot.X, foot.Y).Raised(), Rotations.FromAngles(0, lot.Yaw, 0));
         lot.LastStage.AddChild(root);
 
         var pivot = root.AddChild("Arm");

@@ -20,8 +20,9 @@ internal static class Restaurant
             kit.Put(kit.Tree, 22, -24);
         });
         var loop = lot.Loop(8, 7, new(-18, -22), new(18, -22), new(18, 20), new(-18, 20));
-        lot.StopNear(loop, 18, -2, 1.8f);
+        var window = lot.StopNear(loop, 18, -2, 1.8f);
         lot.Stage(Diner, loop.Vehicle("Hatchback", 0.1f, 18));
+        TollGate.Add(lot, new Vector2(21.8f, 2.5f), -1, window);
         lot.Stage(Terrace, loop.Vehicle("Van", 0.4f, 18));
         lot.Stage(Burger, loop.Vehicle("Sedan", 0.65f, 18));
         lot.Stage(Wing, loop.Vehicle("Estate", 0.88f, 18));
