@@ -68,7 +68,7 @@ public class IdleTownScenarios
             EnterTown(game);
             Assert.False(game.CanTap("CloseUpgrade"));
             game.Tap("TOLL_STATION/Claim");
-            Assert.Equal(40, game.Coins);
+            Assert.Equal(200, game.Coins);
             Assert.Contains(game.SentTo("notifications", "scheduled"), sent => sent.Data!.ToJsonString().Contains("\"IDLE\""));
             game.Wait(1);
             Assert.False(game.CanTap("TOLL_STATION/Claim"));
@@ -90,12 +90,14 @@ public class IdleTownScenarios
     [Fact]
     public void A_building_is_upgraded_to_the_top_and_then_offers_nothing_more()
     {
-        using var device = Visitor(10, 9000, ("TOLL_STATION", 1)).WithPref("IDLE_10VISITS", 10);
+        using var device = Visitor(10, 12000, ("TOLL_STATION", 1)).WithPref("IDLE_10VISITS", 10);
         device.Launch(game =>
         {
             EnterTown(game);
             Assert.Equal((true, 11), (game.Sent("IDLE_10VISITS"), Prefs.GetInt("IDLE_10VISITS")));
             game.Tap("TOLL_STATION/Focus");
+            int claimed = 0;
+            StoreManager.Instance.CurrencyEarned += (_, amount) => claimed += amount;
             for (int level = 2; level <= 4; level++)
             {
                 game.Tap("UpgradeView");
@@ -103,7 +105,8 @@ public class IdleTownScenarios
                 Assert.Equal(level, Prefs.GetInt("IDLE_TOLL_STATION_LEVEL_"));
                 Assert.True(game.Sent($"IDLE_TOLL_STATION_UPGRADE_{level - 1}"));
             }
-            Assert.Equal(9000 - 400 - 1200 - 2800, game.Coins);
+            // Each build claims what the plaza has earned meanwhile.
+            Assert.Equal(12000 - 1000 - 3000 - 7000 + claimed, game.Coins);
             game.Tap("UpgradeView");
             game.Wait(1);
             Assert.True(game.IsVisible("TopLevel"));
@@ -136,7 +139,7 @@ public class IdleTownScenarios
             EnterTown(game);
             game.Tap("CARS_DEALER/Upgrade");
             game.WaitUntil(() => game.CanTap("BuyLevel"));
-            Assert.Equal("8,000", game.TextOf("BuyLevel"));
+            Assert.Equal("20,000", game.TextOf("BuyLevel"));
             game.Tap("CloseUpgrade");
             game.Tap("CARS_DEALER/Focus");
             game.WaitUntil(() => game.CanTap("DealerOffer1"));
@@ -146,7 +149,7 @@ public class IdleTownScenarios
     [Fact]
     public void A_purchase_or_a_claim_cut_off_by_a_kill_is_kept_whole()
     {
-        using var device = Visitor(10, 1000, ("TOLL_STATION", 1))
+        using var device = Visitor(10, 2000, ("TOLL_STATION", 1))
             .WithPref("IDLE_TOLL_STATION_TIME", Stored(new DateTime(2031, 6, 10, 9, 0, 0)));
         device.Launch(game =>
         {
@@ -161,7 +164,7 @@ public class IdleTownScenarios
         device.Launch(game =>
         {
             EnterTown(game);
-            Assert.Equal(1000 + 40 - 600, game.Coins);
+            Assert.Equal(2000 + 200 - 1500, game.Coins);
             game.Wait(3);
             Assert.False(game.CanTap("TOLL_STATION/Claim"));
             Assert.False(game.CanTap("GAS_STATION/Claim"));
@@ -181,7 +184,7 @@ public class IdleTownScenarios
             game.Wait(3);
             Assert.False(game.CanTap("TOLL_STATION/Claim"));
             game.Tap("GAS_STATION/Claim");
-            Assert.Equal(100 + 480, game.Coins);
+            Assert.Equal(100 + 2400, game.Coins);
             game.Tap("ExitIdle");
             game.StartPlaying();
         });
@@ -235,7 +238,7 @@ public class IdleTownScenarios
     [Fact]
     public void The_huds_badge_lights_for_a_full_or_affordable_building_and_goes_out_at_the_top()
     {
-        using var device = Visitor(10, 2800, ("TOLL_STATION", 3))
+        using var device = Visitor(10, 7000, ("TOLL_STATION", 3))
             .WithPref("IDLE_TOLL_STATION_TIME_COLLECT", Stored(new DateTime(2031, 6, 11, 12, 0, 0)));
         device.Launch(game =>
         {
