@@ -54,6 +54,8 @@ public sealed class UIButtonIdle : Component
         if (Prefs.GetInt(IdleKeys.FirstTime, 1) == 1)
         {
             UIManager.Instance.IdlePopup.Show();
+            // A pulse left over from the last level would run on under the new one.
+            objectPulse.Stop();
             objectPulse.Play();
         }
         else
