@@ -15,5 +15,6 @@ public static class GameContent
         TokenPortraits.Install();
         TesterPanelLayout.Install();
         LevelBuilder.Install();
+        IdleTownScene.Install();
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class GameDriver
         "CloseLogin",
         "DeclineTracking",
         "ContinueTracking",
+        "CloseIdlePopup",
     ];
 
     public Level Level => GameManager.Instance.CurrentLevel;

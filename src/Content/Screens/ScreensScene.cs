@@ -19,6 +19,7 @@ public static class ScreensScene
 
         // Between levels.
         ui.LevelCompleteScreen = LevelCompleteLayout.Build(root);
+        ui.IdleManager = IdleTownLayout.Build(root);
 
         // Where coins are spent, under the coin bar.
         TimedOfferLayout.Build(root);
@@ -28,7 +29,8 @@ public static class ScreensScene
 
         ui.Currency = CoinBarLayout.Build(root);
 
-        // Popups that lie over all of that.
+        // Popups that lie over all of that; the invitation to the town waits under the others.
+        ui.IdlePopup = IdleTownLayout.BuildPopup(root);
         ui.AdventCalendar = CalendarLayout.Build(root);
         ui.RateMeScreen = RateUsLayout.Build(root);
         ui.FacebookScreen = LoginLayout.Build(root);

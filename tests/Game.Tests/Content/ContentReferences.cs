@@ -106,7 +106,8 @@ public sealed partial class ContentReferences
             Texts.Add(new(value, where));
         else if (field == "tokenType")
             Tokens.Add(new(value, where));
-        else if (field == "templateName")
+        // An empty template is a bundle of scenes alone, as the idle town is.
+        else if (field == "templateName" && value != "")
             ResourcePaths.Add(new(LevelPlan.Folder + value, where));
         else if (field == "DefaultMusicName")
             Cues.Add(new(value, where));
@@ -128,8 +129,18 @@ public sealed partial class ContentReferences
         // The sandbox's sheets are the device's own and speak plain English; only the game's kit takes keys.
         foreach (Match key in CaptionArgument().Matches(code).Where(_ => !file.StartsWith("src/Sandbox/", StringComparison.Ordinal)))
             Texts.Add(new(key.Groups[1].Value, Where(key)));
-        foreach (Match key in KeyLiteral().Matches(code).Where(key => Keys.Any(known => IsSameFamily(known.Name, key.Groups[1].Value))))
+        // A file of stored keys names preferences, and what is sent or looked up remotely is an event or a remote value,
+        // however much each looks like a text's key.
+        bool isStoredKeys = file.EndsWith("Keys.cs", StringComparison.Ordinal);
+        foreach (Match key in KeyLiteral().Matches(code).Where(key => !isStoredKeys && !IsEventOrRemoteValue(code, key.Index)
+            && Keys.Any(known => IsSameFamily(known.Name, key.Groups[1].Value))))
             Texts.Add(new(key.Groups[1].Value, Where(key)));
+    }
+
+    private static bool IsEventOrRemoteValue(string code, int literal)
+    {
+        var before = code.AsSpan(0, literal).TrimEnd();
+        return before.EndsWith("SendEvent(", StringComparison.Ordinal) || before.EndsWith("TryGetFirebaseValue(", StringComparison.Ordinal);
     }
 
     private static bool IsResourcePath(string text) =>

@@ -208,8 +208,9 @@ public class LevelEndScenarios
     [InlineData(0, "de-DE", "ERNEUT", false)]
     public void The_offline_warning_holds_the_traffic(int mayContinue, string language, string caption, bool closes)
     {
+        // A player who has seen the town, so that its invitation keeps no hold on the traffic.
         using var device = DeviceAt(6).Configure("device/online", false).Configure("device/language", language)
-            .WithPref("OFFLINE_PLAY_WARNING_ENABLE", mayContinue);
+            .WithPref("OFFLINE_PLAY_WARNING_ENABLE", mayContinue).WithPref("IDLE_FIRST_TIME", 0);
         device.Launch(game =>
         {
             game.DeclineUntil(() => game.CanTap("OfflineContinue"));

@@ -150,7 +150,7 @@ public class ShopScenarios
             game.Wait(1);
             Assert.Equal(0, GameManager.WorldTimeScale);
             game.Tap("OfflineContinue");
-            game.WaitUntil(() => game.IsPlaying);
+            game.DeclineUntil(() => game.IsPlaying);
         });
     }
 

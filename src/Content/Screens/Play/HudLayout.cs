@@ -52,6 +52,7 @@ internal static class HudLayout
             Controls = ControlsLayout.Build(area),
             CollisionPopup = SaveMeLayout.Build(parent),
         });
+        IdleEntryLayout.Build(area);
         return new Hud(hud, left, right);
     }
 

@@ -10,6 +10,9 @@ public sealed partial class GameManager
 
     private bool wasIdleOpenedByNotification;
 
+    /// <summary>The town's notifications are listened for; until then a tapped one waits to be looked at.</summary>
+    private bool isListeningForIdle;
+
     protected override void OnStart()
     {
         HandleChangePostProcessing(GlobalSettings.PostProcessingIndex);
@@ -21,7 +24,7 @@ public sealed partial class GameManager
 
     protected override void OnAppFocus(bool focused)
     {
-        if (focused && GlobalSettings.EnableIdleNotifications)
+        if (focused && isListeningForIdle)
             NotificationsWrapper.CheckLastNotification();
     }
 
@@ -63,6 +66,7 @@ public sealed partial class GameManager
         if (GlobalSettings.EnableIdleNotifications)
         {
             NotificationsWrapper.OnNotificationClicked += OpenIdleFromNotification;
+            isListeningForIdle = true;
             NotificationsWrapper.CheckLastNotification();
             yield return null;
         }

@@ -23,6 +23,8 @@ public sealed partial class UIManager : Component
     public UIIdfaPopup IdfaPopup = null!;
     public FacebookScreen FacebookScreen = null!;
     public UIAdventCalendar AdventCalendar = null!;
+    public UIIdleManager IdleManager = null!;
+    public UIIdlePopup IdlePopup = null!;
 
     private readonly DebugGesture debugGesture = new();
 

@@ -1,0 +1,27 @@
+using ORV.Idle;
+
+namespace Orvanta.Content;
+
+/// <summary>The buildings' pictures, at "IdlePortraits/" and the type's name: each fully built, rendered from its front.</summary>
+internal static class IdlePortraits
+{
+    private const string Folder = "IdlePortraits/";
+
+    public static void Install() => Resources.Provide<Sprite>(Folder, name =>
+        Enum.TryParse(name, out IdleObjectType type)
+            ? ModelPortrait.Of(new Template(name, () => Pose(type)), new PortraitView(420, 420, 200 - IdleTownScene.YawOf(type), 34))
+            : null);
+
+    /// <summary>The stages alone, all shown: no ground, road or vehicle. A town of its own lends them.</summary>
+    private static Entity Pose(IdleObjectType type)
+    {
+        var building = IdleTownScene.Buildings(new Entity("Town")).Find(building => building.ObjectType == type)!;
+        var pose = new Entity(type.ToString());
+        foreach (var stage in building.m_Upgrades)
+        {
+            stage.stageObject.SetParent(pose);
+            stage.stageObject.Active = true;
+        }
+        return pose;
+    }
+}

@@ -1,0 +1,267 @@
+using System.Globalization;
+
+namespace Orvanta.Tests;
+
+public class IdleTownScenarios
+{
+    private static readonly CultureInfo DeviceCulture = CultureInfo.GetCultureInfo("en-US");
+
+    /// <summary>A player past the lesson, with the town's buildings at these levels.</summary>
+    private static TestDevice Visitor(int levelIndex, int coins, params (string Building, int Level)[] buildings)
+    {
+        var device = new TestDevice().WithoutPrompts().AtLevel(levelIndex).Owning(coins)
+            .WithPref("IDLE_TUTORIAL", 0).WithPref("IDLE_FIRST_TIME", 0);
+        foreach (var (building, level) in buildings)
+            device.WithPref($"IDLE_{building}_LEVEL_", level);
+        return device;
+    }
+
+    private static string Stored(DateTime date) => date.ToString("G", DeviceCulture);
+
+    private static void EnterTown(GameDriver game)
+    {
+        game.DeclineUntil(() => game.CanTap("IdleTown"));
+        game.Tap("IdleTown");
+        game.DeclineUntil(() => game.CanTap("ExitIdle"));
+    }
+
+    private static void Buy(GameDriver game)
+    {
+        game.Tap("BuyLevel");
+        game.Step();
+        game.WaitUntil(() => !ORV.Idle.IdleManager.Instance!.m_IdleObjects.Exists(building => building.IsInBuildAnimation), seconds: 20);
+        game.Wait(0.6f);
+    }
+
+    [Fact]
+    public void The_first_visit_teaches_the_toll_plaza_and_later_visits_pay_exactly_what_it_held()
+    {
+        using var device = new TestDevice().WithoutPrompts().AtLevel(4);
+        device.Launch(game =>
+        {
+            game.DeclineUntil(() => game.CanTap("CloseIdlePopup"));
+            Assert.Equal(0, GameManager.WorldTimeScale);
+            game.Tap("CloseIdlePopup");
+            EnterTown(game);
+            Assert.False(game.CanTap("GAS_STATION/Focus"));
+
+            game.Tap("TOLL_STATION/Build");
+            game.WaitUntil(() => game.CanTap("BuyLevel"));
+            Assert.False(game.CanTap("CloseUpgrade"));
+            Buy(game);
+            Assert.Equal(1, Prefs.GetInt("IDLE_TOLL_STATION_LEVEL_"));
+            Assert.True(game.Sent("IDLE_TOLL_STATION_BUILD"));
+
+            game.Tap("TOLL_STATION/Focus");
+            game.Tap("BackToTown");
+            game.WaitUntil(() => game.CanTap("GAS_STATION/Focus"));
+            Assert.Equal((0, 0), (Prefs.GetInt("IDLE_TUTORIAL", 1), Prefs.GetInt("IDLE_FIRST_TIME", 1)));
+            Assert.All([1, 2, 3], step => Assert.Equal(1, Prefs.GetInt($"IDLE_TUTORIAL_STEP{step}_COMPLETE")));
+
+            game.Tap("ExitIdle");
+            game.StartPlaying();
+        });
+
+        device.Now += TimeSpan.FromHours(5);
+        device.Launch(game =>
+        {
+            EnterTown(game);
+            Assert.False(game.CanTap("CloseUpgrade"));
+            game.Tap("TOLL_STATION/Claim");
+            Assert.Equal(200, game.Coins);
+            Assert.Contains(game.SentTo("notifications", "scheduled"), sent => sent.Data!.ToJsonString().Contains("\"IDLE\""));
+            game.Wait(1);
+            Assert.False(game.CanTap("TOLL_STATION/Claim"));
+        });
+
+        // The claim asked for a reminder an hour on, whose tap opens the town.
+        device.Now += TimeSpan.FromHours(2);
+        device.Launch(game =>
+        {
+            game.WaitUntil(() => game.CanTap("OpenNotification"));
+            game.Tap("OpenNotification");
+            game.DeclineUntil(() => game.CanTap("ExitIdle"));
+            Assert.NotNull(ORV.Idle.IdleManager.Instance);
+            game.Tap("ExitIdle");
+            game.StartPlaying();
+        });
+    }
+
+    [Fact]
+    public void A_building_is_upgraded_to_the_top_and_then_offers_nothing_more()
+    {
+        using var device = Visitor(10, 12000, ("TOLL_STATION", 1)).WithPref("IDLE_10VISITS", 10);
+        device.Launch(game =>
+        {
+            EnterTown(game);
+            Assert.Equal((true, 11), (game.Sent("IDLE_10VISITS"), Prefs.GetInt("IDLE_10VISITS")));
+            game.Tap("TOLL_STATION/Focus");
+            int claimed = 0;
+            StoreManager.Instance.CurrencyEarned += (_, amount) => claimed += amount;
+            for (int level = 2; level <= 4; level++)
+            {
+                game.Tap("UpgradeView");
+                Buy(game);
+                Assert.Equal(level, Prefs.GetInt("IDLE_TOLL_STATION_LEVEL_"));
+                Assert.True(game.Sent($"IDLE_TOLL_STATION_UPGRADE_{level - 1}"));
+            }
+            // Each build claims what the plaza has earned meanwhile.
+            Assert.Equal(12000 - 1000 - 3000 - 7000 + claimed, game.Coins);
+            game.Tap("UpgradeView");
+            game.Wait(1);
+            Assert.True(game.IsVisible("TopLevel"));
+            Assert.False(game.CanTap("BuyLevel"));
+        });
+    }
+
+    [Fact]
+    public void The_dealer_sells_a_car_in_its_own_slot_and_the_town_leads_back_to_the_level()
+    {
+        using var device = Visitor(25, 30000, ("TOLL_STATION", 1), ("CARS_DEALER", 2));
+        device.Launch(game =>
+        {
+            EnterTown(game);
+            game.Tap("CARS_DEALER/Focus");
+            game.Tap("DealerOffer1");
+            int before = game.Coins;
+            game.DoubleTap("BuyCoins");
+            game.WaitUntil(() => game.CanTap("BackToTown"));
+            Assert.True(game.Coins < before);
+            Assert.Contains(StoreManager.Instance.GatAllAvailableTokens(), token => token != TokenType.NoAdsSpecialToken);
+            game.WaitUntil(() => game.CanTap("DealerOffer1"), seconds: 5);
+            Assert.False(game.CanTap("DealerOffer2"));
+
+            game.Tap("BackToTown");
+            game.Tap("ExitIdle");
+            game.StartPlaying();
+
+            // The screens outlive the town: a second visit binds them to its new buildings.
+            EnterTown(game);
+            game.Tap("CARS_DEALER/Upgrade");
+            game.WaitUntil(() => game.CanTap("BuyLevel"));
+            Assert.Equal("20,000", game.TextOf("BuyLevel"));
+            game.Tap("CloseUpgrade");
+            game.Tap("CARS_DEALER/Focus");
+            game.WaitUntil(() => game.CanTap("DealerOffer1"));
+        });
+    }
+
+    [Fact]
+    public void A_purchase_or_a_claim_cut_off_by_a_kill_is_kept_whole()
+    {
+        using var device = Visitor(10, 2000, ("TOLL_STATION", 1))
+            .WithPref("IDLE_TOLL_STATION_TIME", Stored(new DateTime(2031, 6, 10, 9, 0, 0)));
+        device.Launch(game =>
+        {
+            EnterTown(game);
+            game.Tap("TOLL_STATION/Claim");
+            game.Tap("GAS_STATION/Build");
+            game.Tap("BuyLevel");
+            game.Step(2);
+            game.Kill();
+        });
+        Assert.Equal(1, (int)device.StoredPrefs["IDLE_GAS_STATION_LEVEL_"]!);
+        device.Launch(game =>
+        {
+            EnterTown(game);
+            Assert.Equal(2000 + 200 - 1500, game.Coins);
+            game.Wait(3);
+            Assert.False(game.CanTap("TOLL_STATION/Claim"));
+            Assert.False(game.CanTap("GAS_STATION/Claim"));
+        });
+    }
+
+    [Fact]
+    public void A_clock_set_back_pays_nothing_and_a_level_beyond_the_stages_is_the_top()
+    {
+        using var device = Visitor(10, 100, ("TOLL_STATION", 1), ("GAS_STATION", 9))
+            .WithPref("IDLE_TOLL_STATION_TIME", Stored(new DateTime(2031, 6, 10, 12, 0, 0)))
+            .WithPref("IDLE_GAS_STATION_TIME", "not a date");
+        device.Now = new DateTime(2031, 6, 10, 2, 0, 0);
+        device.Launch(game =>
+        {
+            EnterTown(game);
+            game.Wait(3);
+            Assert.False(game.CanTap("TOLL_STATION/Claim"));
+            game.Tap("GAS_STATION/Claim");
+            Assert.Equal(100 + 2400, game.Coins);
+            game.Tap("ExitIdle");
+            game.StartPlaying();
+        });
+        Assert.Equal(4, (int)device.StoredPrefs["IDLE_GAS_STATION_LEVEL_"]!);
+    }
+
+    [Fact]
+    public void Once_the_campaign_goes_round_the_displayed_level_unlocks_and_a_locked_building_sells_nothing()
+    {
+        using var looping = Visitor(3, 5000, ("TOLL_STATION", 1)).WithPref("LevelFakeIndex", 40).WithPref("IsInLoop", 1);
+        looping.Launch(game =>
+        {
+            EnterTown(game);
+            Assert.True(game.CanTap("CARS_DEALER/Build"));
+        });
+
+        using var early = Visitor(4, 5000, ("TOLL_STATION", 1));
+        early.Launch(game =>
+        {
+            EnterTown(game);
+            Assert.False(game.CanTap("FARM/Build"));
+            Assert.True(game.IsVisible("FARM/Locked"));
+            game.Tap("FARM/Upgrade");
+            game.WaitUntil(() => game.CanTap("CloseUpgrade"));
+            Assert.False(game.CanTap("BuyLevel"));
+            Assert.Equal(5000, game.Coins);
+        });
+    }
+
+    [Fact]
+    public void Owned_paint_restyles_a_share_of_each_buildings_cars_and_adds_to_its_rate()
+    {
+        using var device = new TestDevice().WithoutPrompts().AtLevel(10).Owning(0, (TokenType.OrangeCarsToken, 1))
+            .WithPref("IDLE_TUTORIAL", 0).WithPref("IDLE_FIRST_TIME", 0)
+            .WithPref("IDLE_TOLL_STATION_LEVEL_", 1).WithPref("IDLE_GAS_STATION_LEVEL_", 4);
+        device.Launch(game =>
+        {
+            EnterTown(game);
+            var buildings = ORV.Idle.IdleManager.Instance!.m_IdleObjects;
+            var gas = buildings.Find(building => building.ObjectType == ORV.Idle.IdleObjectType.GAS_STATION)!;
+            var farm = buildings.Find(building => building.ObjectType == ORV.Idle.IdleObjectType.FARM)!;
+            Assert.Equal([TokenType.OrangeCarsToken], gas.Tokens);
+            Assert.Equal(4, gas.splineObjects.Count);
+            Assert.Equal(2 * 1f / 4 * 0.5f, gas.OfferBonus);
+            Assert.Equal(0, farm.OfferBonus);
+            game.Wait(2.5f);
+            Assert.Equal(gas.CurrentModificator!.IdleIncome.Value + 0.25f, gas.RewardOffers, 3);
+        });
+    }
+
+    [Fact]
+    public void The_huds_badge_lights_for_a_full_or_affordable_building_and_goes_out_at_the_top()
+    {
+        using var device = Visitor(10, 7000, ("TOLL_STATION", 3))
+            .WithPref("IDLE_TOLL_STATION_TIME_COLLECT", Stored(new DateTime(2031, 6, 11, 12, 0, 0)));
+        device.Launch(game =>
+        {
+            game.DeclineUntil(() => game.CanTap("IdleTown"));
+            game.Wait(1.5f);
+            Assert.True(game.IsVisible("IdleBadge"));
+            game.Tap("IdleTown");
+            game.DeclineUntil(() => game.CanTap("ExitIdle"));
+            game.Tap("TOLL_STATION/Focus");
+            game.Tap("UpgradeView");
+            Buy(game);
+            game.Tap("BackToTown");
+            game.Tap("ExitIdle");
+            game.DeclineUntil(() => game.CanTap("IdleTown"));
+            game.Wait(1.5f);
+            Assert.False(game.IsVisible("IdleBadge"));
+        });
+
+        device.WithPref("IDLE_TOLL_STATION_TIME_COLLECT", Stored(new DateTime(2031, 6, 10, 11, 0, 0))).Launch(game =>
+        {
+            game.DeclineUntil(() => game.CanTap("IdleTown"));
+            game.Wait(1.5f);
+            Assert.True(game.IsVisible("IdleBadge"));
+        });
+    }
+}
