@@ -65,7 +65,7 @@ public sealed class ContentTests
             untranslated.AddRange(
                 from label in labels
                 from entry in label.Text.localizedTextParams.Prepend(label.Text.localizedEntry)
-                // A blank label waits for the text that its screen gives it.
+                    // A blank label waits for the text that its screen gives it.
                 where entry.isValueLocalizedStringKey && !string.IsNullOrEmpty(entry.localizedStringKey)
                 from language in languages
                 where TextCatalogue.Of(language).GetValueOrDefault(entry.localizedStringKey ?? "") is null or ""
