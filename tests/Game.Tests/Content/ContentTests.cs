@@ -62,10 +62,10 @@ public sealed class ContentTests
             game.StartPlaying();
             var labels = Scenes.FindAll<LocalizedTextComponent>(includeInactive: true);
             Assert.NotEmpty(labels);
+            // A blank label waits for the text that its screen gives it.
             untranslated.AddRange(
                 from label in labels
                 from entry in label.Text.localizedTextParams.Prepend(label.Text.localizedEntry)
-                    // A blank label waits for the text that its screen gives it.
                 where entry.isValueLocalizedStringKey && !string.IsNullOrEmpty(entry.localizedStringKey)
                 from language in languages
                 where TextCatalogue.Of(language).GetValueOrDefault(entry.localizedStringKey ?? "") is null or ""
