@@ -1,30 +1,39 @@
 namespace Orvanta.Content;
 
-/// <summary>Everything around a level's roads.</summary>
-public static class Scenery
+/// <summary>Everything around a level's roads, planted one stage at a time.</summary>
+public sealed class Scenery
 {
     private const float GroundReach = 600;
 
-    /// <param name="sites">One for each stage, in order.</param>
-    /// <returns>The scenery, and the snow on its roofs and trees, which a snowy landscape has already put on.</returns>
-    public static (Entity Root, Entity Frost) Build(IReadOnlyList<SitePlan> sites)
-    {
-        var root = new Entity("Scenery");
-        var area = Rect.Between(sites[0].Bounds.Min - new Vector2(GroundReach), sites[^1].Bounds.Max + new Vector2(GroundReach));
-        var terrain = Terrain.Of(sites[0].Landscape);
-        root.AddMesh(new MeshBuilder().Panel(area.Center.Raised(Strata.Ground), area.Size, Vector3.UnitY, terrain.Ground).Build("Ground"));
+    private readonly Terrain terrain;
+    private readonly bool liesUnderSnow;
+    private readonly Entity root = new("Scenery"), frost = new("Frost");
 
-        var frost = new Entity("Frost");
-        foreach (var (index, site) in sites.Index())
-        {
-            var kit = new SceneryKit(site.Seed) { Terrain = terrain };
-            Neighbourhood.Plant(site, kit);
-            root.AddChild(kit.Build($"Site {index + 1}"));
-            if (kit.BuildFrost() is { } snow)
-                frost.AddMesh(snow);
-        }
-        if (sites[0].Landscape == Landscape.Mountains)
+    /// <param name="sites">One for each stage, in order.</param>
+    public Scenery(IReadOnlyList<SitePlan> sites)
+    {
+        var area = Rect.Between(sites[0].Bounds.Min - new Vector2(GroundReach), sites[^1].Bounds.Max + new Vector2(GroundReach));
+        (terrain, liesUnderSnow) = (Terrain.Of(sites[0].Landscape), sites[0].Landscape == Landscape.Mountains);
+        root.AddMesh(new MeshBuilder().Panel(area.Center.Raised(Strata.Ground), area.Size, Vector3.UnitY, terrain.Ground).Build("Ground"));
+    }
+
+    /// <summary>The snow on the roofs and trees, which a gift of snow brings; null where the landscape has it already.</summary>
+    public Entity? FrostToBring => liesUnderSnow ? null : frost;
+
+    public void Plant(int index, SitePlan site)
+    {
+        var kit = new SceneryKit(site.Seed) { Terrain = terrain };
+        Neighbourhood.Plant(site, kit);
+        root.AddChild(kit.Build($"Site {index + 1}"));
+        if (kit.BuildFrost() is { } snow)
+            frost.AddMesh(snow);
+    }
+
+    /// <summary>Everything planted, with the snow on it where the landscape is snowy.</summary>
+    public Entity Complete()
+    {
+        if (liesUnderSnow)
             root.AddChild(frost);
-        return (root, frost);
+        return root;
     }
 }

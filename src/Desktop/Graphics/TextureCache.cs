@@ -50,15 +50,12 @@ public sealed class TextureCache : IDisposable
         {
             if (version == source.Version)
                 return copy;
-            fixed (byte* pixels = source.Pixels)
-            {
-                if (version is null)
-                    Create(pixels);
-                else
-                    Raylib.UpdateTexture(copy, pixels);
-            }
             if (mipmapped)
-                Raylib.GenTextureMipmaps(ref copy);
+                CreateMipmapped();
+            else if (version is null)
+                Create();
+            else
+                Update();
             Raylib.SetTextureFilter(copy, TextureFilter.Bilinear);
             version = source.Version;
             return copy;
@@ -66,9 +63,27 @@ public sealed class TextureCache : IDisposable
 
         public void Dispose() => Raylib.UnloadTexture(copy);
 
-        private void Create(byte* pixels)
+        private void Create()
         {
-            copy = Raylib.LoadTextureFromImage(AsImage(pixels, source.Width, source.Height));
+            fixed (byte* pixels = source.Pixels)
+                copy = Raylib.LoadTextureFromImage(AsImage(pixels, source.Width, source.Height));
+            Raylib.SetTextureWrap(copy, wrap);
+        }
+
+        private void Update()
+        {
+            fixed (byte* pixels = source.Pixels)
+                Raylib.UpdateTexture(copy, pixels);
+        }
+
+        /// <summary>Anew at every change, since every smaller copy changes too.</summary>
+        private void CreateMipmapped()
+        {
+            if (version is not null)
+                Raylib.UnloadTexture(copy);
+            byte[] chain = Mipmaps.Chain(source.Pixels, source.Width, source.Height, out int levels);
+            fixed (byte* pixels = chain)
+                copy = Raylib.LoadTextureFromImage(AsImage(pixels, source.Width, source.Height) with { Mipmaps = levels });
             Raylib.SetTextureWrap(copy, wrap);
         }
     }

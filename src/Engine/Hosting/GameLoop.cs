@@ -17,6 +17,7 @@ public static class GameLoop
         Font.Install();
         GameLog.Open(setup.DataFolder);
         Prefs.Open(setup.DataFolder);
+        Simulation.WarmUp();
     }
 
     /// <summary>Loads and wakes the scene that the application opens on, within the call.</summary>

@@ -2,6 +2,7 @@ using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Orvanta.Engine;
 
@@ -23,6 +24,22 @@ internal static class Simulation
         field ??= new World { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new LayerFilter() };
 
     public static FreeMotion SetFree(Body body) => body.Motion ??= Enlist(body);
+
+    /// <summary>
+    /// Has the solver's code compiled on a worker, in a world of its own, so that the first crash of a run does not stall
+    /// its frame for it.
+    /// </summary>
+    public static Task WarmUp() => Task.Run(() =>
+    {
+        using var world = new World();
+        for (int i = 0; i < 2; i++)
+        {
+            var box = world.CreateRigidBody();
+            box.AddShape(new BoxShape(1));
+            box.Position = new JVector(i * 0.5f, i * 0.2f, 0);
+        }
+        world.Step(Time.PhysicsStep, multiThread: false);
+    });
 
     public static void Hold(Body body)
     {

@@ -57,8 +57,9 @@ public static class Bench
         using var device = NewDevice(level: 1);
         device.Launch(game =>
         {
-            game.StartPlaying();
+            // Drawn from the start, as a player's window is: its first picture is no part of a level load.
             var meter = new FrameMeter(game);
+            game.StartPlaying();
             var loads = new List<(int Level, double Ms, int Vehicles)>();
             for (int count = 1; count <= LevelLoads; count++)
             {

@@ -9,25 +9,37 @@ public static class LevelBuilder
         LandscapeScenes.Define();
     }
 
-    public static Level Build(LevelPlan plan)
+    /// <summary>
+    /// A level's tree in shares that a frame can afford behind the curtain: the stages, the roads, and the scenery of each
+    /// stage. See <see cref="Template(string, Func{IEnumerable{Entity}})"/>.
+    /// </summary>
+    public static IEnumerable<Entity?> Build(LevelPlan plan)
     {
         var root = new Entity(plan.Name);
         var stages = plan.Stages.Select((stage, i) => StageBuilder.Build(stage, root.AddChild($"Stage {i + 1}"))).ToList();
+        yield return null;
 
         // The ground of all stages stays up, because the camera flies from one to the next.
         root.AddMesh(RoadPainter.Paint(plan));
         SitePlan[] sites = [.. plan.Stages.Select(stage => new SitePlan(plan, stage))];
-        var (scenery, frost) = Scenery.Build(sites);
-        root.AddChild(scenery);
-        root.AddChild(SeasonalDecor.Build(sites, sites[0].Landscape == Landscape.Mountains ? null : frost));
+        var scenery = new Scenery(sites);
+        foreach (var (index, site) in sites.Index())
+        {
+            yield return null;
+            scenery.Plant(index, site);
+        }
+        // The frame that brings the level to life has enough to do: its meshes go to the graphics card.
+        yield return null;
+        root.AddChild(scenery.Complete());
+        root.AddChild(SeasonalDecor.Build(sites, scenery.FrostToBring));
 
-        return root.Add(new Level
+        yield return root.Add(new Level
         {
             m_LevelType = plan.File.Type,
             rewardTokens = plan.File.Rewards,
             cameraTransform = stages[0],
             Sublevels = stages.Count > 1 ? [.. stages.Select(AsSublevel)] : [],
-        });
+        }).Entity;
     }
 
     private static Template? Load(string name)
@@ -35,7 +47,7 @@ public static class LevelBuilder
         if (Resources.FindFile(LevelPlan.Folder + name, ".json") is not { } file)
             return null;
         var plan = new LevelPlan(file);
-        return new Template<Level>(name, () => Build(plan));
+        return new Template(name, () => Build(plan));
     }
 
     private static Level.Sublevel AsSublevel(Transform cameraPoint) =>

@@ -9,7 +9,8 @@ public sealed partial class SceneBundleManager
     /// <summary>The scenes that the next load may unload. The persistent ones are never here.</summary>
     private readonly List<string> currentScenes = [];
 
-    private Template? currentLevelTemplate;
+    /// <summary>The next level, built and waiting for its scenes.</summary>
+    private Entity? nextLevel;
     private bool isLoadingTemplate;
     private int unloadingCount;
 
@@ -68,15 +69,18 @@ public sealed partial class SceneBundleManager
         if (Settings.useAsyncLoading)
             Core.HostObject!.StartRoutine(LoadLevelTemplateAsync(TemplatePath(bundle)));
         else
-            currentLevelTemplate = Resources.Load<Template>(TemplatePath(bundle));
+            nextLevel = Resources.Load<Template>(TemplatePath(bundle))?.Build();
     }
 
+    /// <summary>Builds the level a share at a time, so that no frame behind the curtain takes long.</summary>
     private IEnumerator LoadLevelTemplateAsync(string path)
     {
         isLoadingTemplate = true;
         var request = Resources.LoadAsync<Template>(path);
         yield return request;
-        (currentLevelTemplate, isLoadingTemplate) = (request.Resource, false);
+        if (request.Resource is { } template)
+            yield return template.Build(level => nextLevel = level);
+        isLoadingTemplate = false;
     }
 
     private IEnumerator WaitForScenesAndSignal(string[] scenes)
@@ -120,9 +124,7 @@ public sealed partial class SceneBundleManager
     private void AssignActiveSceneAndReleaseMemory()
     {
         Activate(currentScene);
-        var template = currentLevelTemplate;
-        currentLevelTemplate = null;
-        currentLevel = template?.Instantiate();
+        (currentLevel, nextLevel) = (nextLevel?.Spawn(), null);
         Resources.ReleaseUnused();
         GC.Collect();
     }
