@@ -181,6 +181,11 @@ public class CrossPromoTests
         Step(400);
         Assert.Equal(1, TimesLogged("Querying "));
         Assert.DoesNotContain(Units, unit => Service.IsAdAvailable(unit));
+
+        // The request that the refusal prints carries no advertising identifier.
+        var answer = Core.GetService<Vantor.AdvertisingId.IAdvertisingIdService>()!.GetAdvertisingIdInfoAsync();
+        StepUntil(() => answer.IsCompleted);
+        Assert.False(Logged(answer.Result.Id));
     }, $$$"""{"server":{"fault":"{{{fault}}}","faultPath":"api/queue"}}""");
 
     [Fact]

@@ -36,7 +36,6 @@ public class AssetsTests
             Assert.Equal(path, Assets.GetCachedTemporaryResourcePath(Creative("banner.png")));
 
             // Downloading it again replaces the file: nothing gets a second extension.
-            Assets.DeleteTemporaryResource(Creative("banner.png"));
             Assert.True(Download(Creative("banner.png"), version: 2)!.IsSuccessful);
             Assert.Equal([Path.GetFileName(path[..^4] + ".meta"), Path.GetFileName(path)],
                 Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileNameWithoutExtension(path) + ".*").Select(Path.GetFileName).Order());
