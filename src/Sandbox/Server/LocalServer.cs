@@ -113,6 +113,8 @@ public sealed class LocalServer : IDisposable
     {
         ServerFault.Down => ServerReply.Text("Unavailable", 503),
         ServerFault.Error => ServerReply.Text("Internal server error", 500),
+        ServerFault.BadRequest => ServerReply.Text("Bad request", 400),
+        ServerFault.NoContent => ServerReply.Text("", 204),
         ServerFault.Garbage => Route(request) with { Body = Noise() },
         _ => Route(request),
     };

@@ -19,6 +19,12 @@ public enum ServerFault
 
     /// <summary>Drops the connection halfway through the body.</summary>
     HalfFile,
+
+    /// <summary>Answers 400, as to a request that it cannot make sense of.</summary>
+    BadRequest,
+
+    /// <summary>Answers 204: nothing to give.</summary>
+    NoContent,
 }
 
 /// <summary>The "server" section.</summary>

@@ -57,12 +57,22 @@ public class CrossPromoScenarios
             .Configure("server/slowSeconds", 2);
         device.Launch(game =>
         {
+            double longest = 0;
+            game.FrameRunner = seconds =>
+            {
+                long start = System.Diagnostics.Stopwatch.GetTimestamp();
+                GameLoop.RunFrame(seconds);
+                longest = Math.Max(longest, System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalSeconds);
+            };
             LoseAndWaitForTheEndScreen(game);
             game.Tap("Retry");
             LoseAndWaitForTheEndScreen(game);
             game.Tap("Retry");
             game.StartPlaying();
             Assert.False(game.IsVisible("CrossPromoSquare"));
+
+            // The server's two seconds of silence hold up no frame.
+            Assert.True(longest < 1.5, $"A frame took {longest:0.00} s.");
         });
     }
 

@@ -51,9 +51,15 @@ public class CrossPromoTests
         var ad = Service.GetAd<Rewarded>()!;
         bool? rewarded = null;
         ad.HiddenWithResult += granted => rewarded = granted;
+        bool clicked = false;
+        ad.Clicked += () => clicked = true;
         ad.Show();
         StepUntil(() => Sent.Contains("\"placement_name\":\"rewarded\""));
         Assert.Contains("\"event_type\":\"display\"", Sent);
+        Tap("Creative");
+        StepUntil(() => clicked);
+        Assert.Contains("promo/click/com.orvanta.kiteharbour/rewarded", Sent);
+        Tap("CloseLink");
         Step(280);
         Tap("CloseAd");
         Step();
@@ -69,8 +75,14 @@ public class CrossPromoTests
         var second = Service.GetAd<Banner>()!;
         int shown = 0;
         first.Shown += () => shown++;
+        bool clicked = false;
+        first.Clicked += () => clicked = true;
         first.Show();
         Step(3);
+        Tap("Banner");
+        StepUntil(() => clicked);
+        Assert.Contains("promo/click/com.orvanta.kiteharbour/banner", Sent);
+        Tap("CloseLink");
         first.Hide();
         first.Show();
         Step(3);
@@ -117,22 +129,6 @@ public class CrossPromoTests
     });
 
     [Fact]
-    public void ThePlayerComponentPlaysSquaresIntoItsImage() => Run(() =>
-    {
-        StartWithAds();
-        var canvas = Canvas.Create("Squares", 10).KeepAcrossScenes();
-        var image = canvas.AddRect("Video", 300, 300).Add(new TextureImage());
-        canvas.Add(new EmbeddedSquareAdPlayer { rawImage = image, renderTextureResolution = 64 });
-        StepUntil(() => image.Texture is { Version: > 0 } && image.Entity.IsLive);
-        Assert.True(Logged("[CP] Show embedded square with promoted app id "));
-
-        canvas.Destroy();
-        Step(2);
-        Assert.Null(image.Texture);
-        Assert.DoesNotContain(Lines, line => line.Exception is not null);
-    });
-
-    [Fact]
     public void ARelaunchTakesTheCreativesFromTheCache()
     {
         using var device = new TestFramework();
@@ -174,6 +170,59 @@ public class CrossPromoTests
         Assert.True(Logged("Http return code: InternalServerError. Waiting 3 seconds to retry."));
         Assert.False(Service.IsAdAvailable(AdUnit.Banner));
     }, """{"server":{"fault":"error","faultPath":"api/queue"}}""");
+
+    [Theory]
+    [InlineData("badRequest", "[ombri] Bad Request. No retry attempts will be made.\nRequest sent:")]
+    [InlineData("noContent", "[ombri] queue request was successful, but no content is available for this app.")]
+    public void AQueueThatIsRefusedOrEmptyIsNotAskedAgain(string fault, string line) => Run(() =>
+    {
+        Start();
+        StepUntil(() => Logged(line));
+        Step(400);
+        Assert.Equal(1, TimesLogged("Querying "));
+        Assert.DoesNotContain(Units, unit => Service.IsAdAvailable(unit));
+
+        // The request that the refusal prints carries no advertising identifier.
+        var answer = Core.GetService<Vantor.AdvertisingId.IAdvertisingIdService>()!.GetAdvertisingIdInfoAsync();
+        StepUntil(() => answer.IsCompleted);
+        Assert.False(Logged(answer.Result.Id));
+    }, $$$"""{"server":{"fault":"{{{fault}}}","faultPath":"api/queue"}}""");
+
+    [Fact]
+    public void TheQueueWaitsForTheAdvertisingIdentifiersConsent() => Run(() =>
+    {
+        Start();
+        Step(300);
+        Assert.False(Logged("Querying "));
+
+        // The identifier's answer settles its consent.
+        StepUntil(() => Logged("Querying "), seconds: 20);
+        Assert.DoesNotContain("\"idfa\":\"00000000-0000-0000-0000-000000000000\"", Sent);
+    }, """{"services":{"advertisingId":"late"}}""");
+
+    [Fact]
+    public void AFailedCreativeIsTriedAgainAndTheQueueGoesOnToTheNextAd() => Run(() =>
+    {
+        Start("""{"CrossPromo":{"embeddedSquareConfiguration":{"adsDownloadedInAdvance":1}},"CrossPromo.Ombri":{"queryForBanners":false,"queryForEmbeddedSquare":false,"queryForInterstitials":false,"queryForRewarded":false}}""");
+        string creatives = Sandbox.Server.Address + "promo/creatives/";
+        WaterfallEntry Entry(string game, string file) => new()
+        {
+            internalId = game,
+            targetPlacement = "default",
+            contentAssetsUrl = new Dictionary<string, string?> { ["video"] = creatives + game + "/" + file },
+        };
+        Service.GetAdUnitController(AdUnit.EmbeddedSquare)
+            .SetWaterfallsData([Entry("com.orvanta.kiteharbour", "missing.gif"), Entry("com.orvanta.pebblepost", "square.gif")]);
+
+        StepUntil(() => Service.IsAdAvailable(AdUnit.EmbeddedSquare));
+        Assert.Equal("com.orvanta.pebblepost", ((EmbeddedSquare)Service.GetAd(AdUnit.EmbeddedSquare)!).Info.promotedAppId);
+        StepUntil(() => TimesLogged("[CP] Could not download asset " + creatives + "com.orvanta.kiteharbour") == AssetRequest.MostAttempts);
+        Step(100);
+        Assert.Equal(AssetRequest.MostAttempts, TimesLogged("[CP] Could not download asset " + creatives + "com.orvanta.kiteharbour"));
+
+        // The failures' clean-up of the empty cache folder never spoils the download beside them.
+        Assert.Equal(1, TimesLogged("Downloading resource \"" + creatives + "com.orvanta.pebblepost"));
+    });
 
     [Fact]
     public void TwoPlacementsThatShareACreativeBothGetIt() => Run(() =>

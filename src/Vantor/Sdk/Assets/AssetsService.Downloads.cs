@@ -153,7 +153,11 @@ public sealed partial class AssetsService
         variant.DownloadRequest = request;
         Log.Info($"Downloading resource \"{resource.identifier}\"{VariantText(variant)} from remote server...");
         file.StartDownload(
-            value => request.Progress = value,
+            value =>
+            {
+                request.Progress = value;
+                progress?.Invoke(value);
+            },
             done =>
             {
                 variant.DownloadRequest = null;

@@ -6,6 +6,10 @@ public sealed partial class AssetsService
 {
     private const string TextureNotLoadable = "Requested texture cannot be loaded. Make sure it is encoded as jpg or png.";
     private const string BundleNotLoadable = "Requested asset bundle cannot be loaded. Make sure it has not been loaded already.";
+    private const string BundleLoadStopped = "The framework stopped while the bundle was loading.";
+
+    // A shutdown destroys the host object, and with it the routines that would finish these.
+    private readonly List<BundleRequest> loadingBundles = [];
 
     public ITextureRequest LoadTexture(string resource) => LoadTexture(resource, ended: null, progressUpdated: null);
 
@@ -170,6 +174,7 @@ public sealed partial class AssetsService
         switch (request)
         {
             case BundleRequest bundle:
+                loadingBundles.Add(bundle);
                 Core.HostObject.StartRoutine(LoadBundleFile(bundle, path));
                 break;
             case TextureRequest texture:
@@ -214,24 +219,40 @@ public sealed partial class AssetsService
         }
     }
 
-    private static IEnumerator LoadBundleFile(BundleRequest request, string path)
+    /// <summary>Finishes the bundle loads still under way as failed.</summary>
+    private void StopBundleLoads()
+    {
+        foreach (var request in loadingBundles.ToList())
+            StopBundleLoad(request);
+    }
+
+    private void StopBundleLoad(BundleRequest request)
+    {
+        loadingBundles.Remove(request);
+        (request.Progress, request.Bundle) = (0, null);
+        (request.Error, request.StatusCode) = (BundleLoadStopped, AssetsRequestStatusCode.ClientClosedRequest);
+        request.Finish(false);
+    }
+
+    private IEnumerator LoadBundleFile(BundleRequest request, string path)
     {
         var load = AssetBundle.LoadFromFileAsync(path);
         while (!load.IsDone)
         {
+            if (request.IsDone)
+                yield break;
             if (Core.IsDeinitializing)
             {
-                load.AssetBundle?.Unload(false);
-                (request.Progress, request.Bundle) = (0, null);
-                (request.Error, request.StatusCode) = ("The framework stopped while the bundle was loading.",
-                    AssetsRequestStatusCode.ClientClosedRequest);
-                request.Finish(false);
+                StopBundleLoad(request);
                 yield break;
             }
             request.Progress = load.Progress;
             yield return null;
         }
 
+        loadingBundles.Remove(request);
+        if (request.IsDone)
+            yield break;
         request.Bundle = load.AssetBundle;
         if (request.Bundle is null)
             (request.Error, request.StatusCode) = (BundleNotLoadable, AssetsRequestStatusCode.ResourceLoadFailed);

@@ -62,6 +62,7 @@ public sealed partial class AssetsService : CoreService, IAssetsService
     protected override void OnDeinitialize()
     {
         defaultVariants.Clear();
+        StopBundleLoads();
         foreach (var variant in Node.resources.SelectMany(resource => resource.GetVariants()))
             variant.DownloadRequest?.CancelDownload();
         configNode = null;

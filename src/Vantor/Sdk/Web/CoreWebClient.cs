@@ -95,7 +95,7 @@ public sealed class CoreWebClient
 
         long? length = answer.Content.Headers.ContentLength;
         await using var source = await WithinTimeout(answer.Content.ReadAsStreamAsync, cancelled);
-        await using var target = File.Create(partPath);
+        await using var target = CreatePart(partPath);
         byte[] chunk = new byte[ChunkBytes];
         long received = 0;
         int read;
@@ -115,6 +115,22 @@ public sealed class CoreWebClient
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancelled);
         limit.CancelAfter(Timeout);
         return await step(limit.Token);
+    }
+
+    // A failed download elsewhere may just have removed the empty folder, which the cache does.
+    private static FileStream CreatePart(string path)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+                return File.Create(path);
+            }
+            catch (DirectoryNotFoundException) when (attempt < 3)
+            {
+            }
+        }
     }
 
     private static void TryDelete(string path)

@@ -123,18 +123,21 @@ public sealed class WebRequest
         var property = HeaderProperties.GetValueOrDefault(name);
         HttpHeaders owner = property?.DeclaringType == typeof(HttpContentHeaders)
             ? (message.Content ??= new ByteArrayContent([])).Headers : message.Headers;
-        if (property is { CanWrite: true })
-            property.SetValue(owner, Convert(value, Nullable.GetUnderlyingType(property.PropertyType) ?? property.PropertyType));
+        if (property is { CanWrite: true }
+            && Convert(value, Nullable.GetUnderlyingType(property.PropertyType) ?? property.PropertyType) is { } typed)
+            property.SetValue(owner, typed);
         else
             owner.TryAddWithoutValidation(name, value);
     }
 
-    private static object Convert(string value, Type type) =>
+    /// <summary>Null for a property of a kind that takes no text, such as a range; the header then goes in as text.</summary>
+    private static object? Convert(string value, Type type) =>
         type == typeof(DateTimeOffset) ? DateTimeOffset.Parse(value, System.Globalization.CultureInfo.InvariantCulture)
         : type == typeof(bool) ? bool.Parse(value)
         : type == typeof(long) ? long.Parse(value, System.Globalization.CultureInfo.InvariantCulture)
         : type == typeof(MediaTypeHeaderValue) ? MediaTypeHeaderValue.Parse(value)
-        : value;
+        : type == typeof(string) ? value
+        : null;
 
     private void Work(HttpClient client, HttpRequestMessage request, CancellationToken cancelled, WebResponse response)
     {

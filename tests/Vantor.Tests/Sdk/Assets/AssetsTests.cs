@@ -36,7 +36,6 @@ public class AssetsTests
             Assert.Equal(path, Assets.GetCachedTemporaryResourcePath(Creative("banner.png")));
 
             // Downloading it again replaces the file: nothing gets a second extension.
-            Assets.DeleteTemporaryResource(Creative("banner.png"));
             Assert.True(Download(Creative("banner.png"), version: 2)!.IsSuccessful);
             Assert.Equal([Path.GetFileName(path[..^4] + ".meta"), Path.GetFileName(path)],
                 Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileNameWithoutExtension(path) + ".*").Select(Path.GetFileName).Order());
@@ -60,10 +59,12 @@ public class AssetsTests
         {
             Start(Patch());
             bool? succeeded = null;
-            Assets.DownloadResource("logo", null, _ => succeeded = true, _ => succeeded = false);
+            float progress = 0;
+            Assets.DownloadResource("logo", value => progress = value, _ => succeeded = true, _ => succeeded = false);
             Assert.True(Assets.IsDownloadingResource("logo"));
             StepUntil(() => succeeded is not null);
             Assert.True(succeeded);
+            Assert.Equal(1, progress);
             Assert.False(Assets.IsDownloadingResource("logo"));
             Assert.True(File.Exists(Cache.FullPath("AssetBundles/logo.png")));
             Assert.True(Assets.IsResourceUpToDate("logo"));
@@ -81,14 +82,36 @@ public class AssetsTests
     [Theory]
     [InlineData("""{"server":{"fault":"error"}}""", AssetsRequestStatusCode.ServerError)]
     [InlineData("""{"server":{"fault":"halfFile"}}""", AssetsRequestStatusCode.UnknownError)]
+    [InlineData("""{"server":{"fault":"garbage"}}""", AssetsRequestStatusCode.ResourceSaveFailed)]
     public void AFailedDownloadLeavesNothingInTheCache(string sandbox, int status) => Run(() =>
     {
         Start();
         var failed = Download(Creative("square.gif"))!;
         Assert.Equal((false, status), (failed.IsSuccessful, failed.StatusCode));
+        Assert.False(string.IsNullOrEmpty(failed.Error));
         Assert.DoesNotContain(Directory.GetFiles(Cache.FullPath(""), "*", SearchOption.AllDirectories),
             file => file.Contains("/Temp/", StringComparison.Ordinal));
     }, sandbox);
+
+    [Fact]
+    public void ADownloadWhoseFileIsGoneBeforeItIsKeptFailsAsUnsaved() => Run(() =>
+    {
+        Start();
+        string url = Creative("banner.png");
+        IAssetFileDownloadRequest? outcome = null;
+        Assets.DownloadTemporaryResource(url, 1, null, request => outcome = request, request => outcome = request);
+
+        // No frame runs meanwhile, so the outcome is still waiting for the main thread when the file goes.
+        string saved = Cache.FullPath(AssetsService.GetTemporaryCachePathForUrl(url));
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(saved), TimeSpan.FromSeconds(10)));
+        File.Delete(saved);
+        StepUntil(() => outcome is not null);
+
+        Assert.Equal((false, AssetsRequestStatusCode.ResourceSaveFailed), (outcome!.IsSuccessful, outcome.StatusCode));
+        Assert.False(string.IsNullOrEmpty(outcome.Error));
+        Assert.True(Logged("Could not create meta file for asset"));
+        Assert.Null(Assets.GetCachedTemporaryResourcePath(url));
+    });
 
     [Theory]
     [InlineData("https://evil.example/..%2F..%2F..%2Fpreferences.json")]
@@ -194,5 +217,35 @@ public class AssetsTests
         Assets.LoadBundle("town", request => again = request);
         Assert.Same(first.Bundle, again?.Bundle);
         first.Bundle.Unload(false);
+    });
+
+    [Fact]
+    public void ABundleStillLoadingWhenTheFrameworkStopsFailsOnce() => Run(() =>
+    {
+        Start("""{"CoreAssets":{"serverConfig":{"url":"http://127.0.0.1:1/"},"resources":[{"identifier":"world"}]}}""");
+        Directory.CreateDirectory(Cache.FullPath("AssetBundles"));
+        using (var zip = ZipFile.Open(Cache.FullPath("AssetBundles/world"), ZipArchiveMode.Create))
+        {
+            // Large enough to be still reading when the framework stops.
+            using var entry = zip.CreateEntry("terrain.bin", CompressionLevel.NoCompression).Open();
+            byte[] noise = new byte[1 << 20];
+            new Random(3).NextBytes(noise);
+            for (int i = 0; i < 48; i++)
+                entry.Write(noise);
+        }
+        File.WriteAllText(Cache.FullPath("AssetBundles/world.meta"), "{\"fileVersion\":1,\"fileExtension\":\"\"}");
+
+        var outcomes = new List<IBundleRequest>();
+        var request = Assets.LoadBundle("world", outcomes.Add);
+        Assert.Equal(AssetRequestState.Loading, request.State);
+        Core.Deinitialize();
+        Step(3);
+        SpinWait.SpinUntil(() => !BackgroundWork.IsPending, TimeSpan.FromSeconds(10));
+        Step(3);
+
+        Assert.Equal([request], outcomes);
+        Assert.Equal((false, AssetsRequestStatusCode.ClientClosedRequest), (request.IsSuccessful, request.StatusCode));
+        Assert.Null(request.Bundle);
+        Assert.Empty(AssetBundle.GetAllLoadedAssetBundles());
     });
 }

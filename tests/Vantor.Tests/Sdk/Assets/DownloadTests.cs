@@ -108,7 +108,9 @@ public class DownloadTests
 
         var request = new WebRequest("http://127.0.0.1:1/");
         request.SetRequestHeader("uSeR-aGeNt", "Orvanta");
+        request.SetRequestHeader("Range", "bytes=0-99");
         request.Send();
         Assert.Equal("Orvanta", request.InternalRequest!.Headers.UserAgent.ToString());
+        Assert.Equal("bytes=0-99", request.InternalRequest.Headers.Range?.ToString());
     }
 }
