@@ -25,6 +25,9 @@ public class IdleTownScenarios
         game.DeclineUntil(() => game.CanTap("ExitIdle"));
     }
 
+    private static ORV.Idle.IdleObject Building(ORV.Idle.IdleObjectType type) =>
+        ORV.Idle.IdleManager.Instance!.m_IdleObjects.Find(building => building.ObjectType == type)!;
+
     private static void Buy(GameDriver game)
     {
         game.Tap("BuyLevel");
@@ -95,6 +98,17 @@ public class IdleTownScenarios
         {
             EnterTown(game);
             Assert.Equal((true, 11), (game.Sent("IDLE_10VISITS"), Prefs.GetInt("IDLE_10VISITS")));
+            var toll = Building(ORV.Idle.IdleObjectType.TOLL_STATION);
+            var firstCars = toll.m_Upgrades[0].splineObjects;
+            float Pace()
+            {
+                game.WaitUntil(() => firstCars.TrueForAll(car => car.speed > 0), seconds: 5);
+                return firstCars.Max(car => car.speed);
+            }
+
+            // The cars drive at the pace of the level that the dialog shows as current, which is 1 at the first.
+            Assert.Equal(1, toll.CurrentModificator!.TrafficSpeed.Value);
+            float authored = Pace();
             game.Tap("TOLL_STATION/Focus");
             int claimed = 0;
             StoreManager.Instance.CurrencyEarned += (_, amount) => claimed += amount;
@@ -104,6 +118,7 @@ public class IdleTownScenarios
                 Buy(game);
                 Assert.Equal(level, Prefs.GetInt("IDLE_TOLL_STATION_LEVEL_"));
                 Assert.True(game.Sent($"IDLE_TOLL_STATION_UPGRADE_{level - 1}"));
+                Assert.Equal(authored * toll.CurrentModificator!.TrafficSpeed.Value, Pace(), 3);
             }
             // Each build claims what the plaza has earned meanwhile.
             Assert.Equal(12000 - 1000 - 3000 - 7000 + claimed, game.Coins);
@@ -111,6 +126,24 @@ public class IdleTownScenarios
             game.Wait(1);
             Assert.True(game.IsVisible("TopLevel"));
             Assert.False(game.CanTap("BuyLevel"));
+        });
+    }
+
+    [Fact]
+    public void A_lesson_whose_building_the_player_cannot_pay_for_lets_the_player_close_its_dialog()
+    {
+        using var device = new TestDevice().WithoutPrompts().AtLevel(4).WithPref("IDLE_FIRST_TIME", 0);
+        device.Launch(game =>
+        {
+            Resources.Require<ORV.Idle.IdleSettings>(ORV.Idle.IdleSettings.Path).GetItem(ORV.Idle.IdleObjectType.TOLL_STATION)!
+                .upgradePrice[0] = 500;
+            EnterTown(game);
+            game.Tap("TOLL_STATION/Build");
+            game.WaitUntil(() => game.CanTap("CloseUpgrade"));
+            Assert.False(game.CanTap("BuyLevel"));
+            game.Tap("CloseUpgrade");
+            game.WaitUntil(() => game.CanTap("TOLL_STATION/Build"));
+            Assert.Equal(0, Prefs.GetInt("IDLE_TOLL_STATION_LEVEL_"));
         });
     }
 
