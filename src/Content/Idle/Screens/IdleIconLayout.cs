@@ -9,7 +9,7 @@ internal static class IdleIconLayout
 
     public static UIIdleObject Build(Entity layer, IdleObjectType type)
     {
-        var root = layer.AddRect(type.ToString(), 190, 210);
+        var root = layer.AddRect(type.ToString(), 200, 210);
         var touch = root.AddRect("Touch").Add(new Image { Color = Color.Clear }).RectTransform;
 
         var disc = root.AddDisc(Color.White, Portrait + 16).Named("Focus").At(0, 40);
@@ -21,7 +21,7 @@ internal static class IdleIconLayout
         var focus = disc.Entity.Add(new ToggleSwap { imageOn = focusOn, m_IsOn = true });
 
         var name = root.AddHeading(Caption.Blank, 30, 190).Named("Name").At(Anchor.Bottom, 0, 62);
-        var build = root.AddButton("IDLE_BUILD", Palette.Go, null, width: 170, height: 68).Named("Build").At(Anchor.Bottom, 0, 6);
+        var build = root.AddButton("IDLE_BUILD", Palette.Go, null, width: 196, height: 68).Named("Build").At(Anchor.Bottom, 0, 6);
         var upgrade = disc.Entity.AddIconButton("arrow-up", Palette.Go, null, 64).Named("Upgrade").At(Anchor.TopRight, 6, 6);
         var afford = upgrade.Entity.AddDisc(Palette.Coin, 26).Named("Affordable").At(Anchor.TopLeft, 4, -4).Inactive();
         var upgradeOff = disc.Entity.AddIcon("star", 60).Named("TopLevel").At(Anchor.TopRight, 4, 4);
