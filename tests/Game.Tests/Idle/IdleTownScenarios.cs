@@ -207,14 +207,18 @@ public class IdleTownScenarios
     [Fact]
     public void A_clock_set_back_pays_nothing_and_a_level_beyond_the_stages_is_the_top()
     {
-        using var device = Visitor(10, 100, ("TOLL_STATION", 1), ("GAS_STATION", 9))
+        using var device = Visitor(10, 100, ("TOLL_STATION", 1), ("GAS_STATION", 9), ("FARM", 2))
             .WithPref("IDLE_TOLL_STATION_TIME", Stored(new DateTime(2031, 6, 10, 12, 0, 0)))
             .WithPref("IDLE_GAS_STATION_TIME", "not a date");
         device.Now = new DateTime(2031, 6, 10, 2, 0, 0);
         device.Launch(game =>
         {
+            // A building that the settings have lost earns nothing, and breaks nothing.
+            Resources.Require<ORV.Idle.IdleSettings>(ORV.Idle.IdleSettings.Path).Items
+                .RemoveAll(item => item.objectType == ORV.Idle.IdleObjectType.FARM);
             EnterTown(game);
             game.Wait(3);
+            Assert.False(game.CanTap("FARM/Claim"));
             Assert.False(game.CanTap("TOLL_STATION/Claim"));
             game.Tap("GAS_STATION/Claim");
             Assert.Equal(100 + 2400, game.Coins);
