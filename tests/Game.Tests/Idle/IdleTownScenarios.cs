@@ -156,6 +156,7 @@ public class IdleTownScenarios
             EnterTown(game);
             game.Tap("CARS_DEALER/Focus");
             game.Tap("DealerOffer1");
+            Assert.False(game.CanTap("UpgradeView"));
             int before = game.Coins;
             game.DoubleTap("BuyCoins");
             game.WaitUntil(() => game.CanTap("BackToTown"));
@@ -163,6 +164,7 @@ public class IdleTownScenarios
             Assert.Contains(StoreManager.Instance.GatAllAvailableTokens(), token => token != TokenType.NoAdsSpecialToken);
             game.WaitUntil(() => game.CanTap("DealerOffer1"), seconds: 5);
             Assert.False(game.CanTap("DealerOffer2"));
+            Assert.True(game.CanTap("UpgradeView"));
 
             game.Tap("BackToTown");
             game.Tap("ExitIdle");
