@@ -2,7 +2,10 @@ using ORV.Idle;
 
 namespace Orvanta.Content;
 
-/// <summary>The buildings' pictures, at "IdlePortraits/" and the type's name: each fully built, rendered from its front.</summary>
+/// <summary>
+/// The buildings' pictures, at "IdlePortraits/" and the type's name: each building's first two stages, rendered from its
+/// front. The later stages spread out over the lot, and would leave the building itself a speck in its disc.
+/// </summary>
 internal static class IdlePortraits
 {
     private const string Folder = "IdlePortraits/";
@@ -12,12 +15,14 @@ internal static class IdlePortraits
             ? ModelPortrait.Of(new Template(name, () => Pose(type)), new PortraitView(420, 420, 200 - IdleTownScene.YawOf(type), 34))
             : null);
 
-    /// <summary>The stages alone, all shown: no ground, road or vehicle. A town of its own lends them.</summary>
+    private const int Stages = 2;
+
+    /// <summary>The stages alone: no ground, road or vehicle. A town of its own lends them.</summary>
     private static Entity Pose(IdleObjectType type)
     {
         var building = IdleTownScene.Buildings(new Entity("Town")).Find(building => building.ObjectType == type)!;
         var pose = new Entity(type.ToString());
-        foreach (var stage in building.m_Upgrades)
+        foreach (var stage in building.m_Upgrades.Take(Stages))
         {
             stage.stageObject.SetParent(pose);
             stage.stageObject.Active = true;

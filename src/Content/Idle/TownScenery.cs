@@ -63,5 +63,21 @@ internal static class TownScenery
         }
         foreach (float x in SceneryKit.Spread(12, -150, 150))
             kit.Put(kit.Tree, x, 168 + (x % 7));
+        Beyond(kit, random);
+    }
+
+    /// <summary>Farmsteads and copses past the railway, where the town's view runs out at the top.</summary>
+    private static void Beyond(SceneryKit kit, Random random)
+    {
+        foreach (float x in SceneryKit.Spread(5, -120, 120))
+        {
+            kit.Put(kit.House, x + 8, 196, yaw: 180);
+            kit.Put(() => kit.Hedge(14), x - 8, 186);
+        }
+        for (int i = 0; i < 70; i++)
+        {
+            float x = (random.NextSingle() * 2 - 1) * 170, z = 205 + random.NextSingle() * 160;
+            kit.Put(random.Next(3) == 0 ? kit.Poplar : kit.Tree, x, z);
+        }
     }
 }

@@ -25,6 +25,9 @@ public class IdleTownScenarios
         game.DeclineUntil(() => game.CanTap("ExitIdle"));
     }
 
+    private static ORV.Idle.IdleObject Building(ORV.Idle.IdleObjectType type) =>
+        ORV.Idle.IdleManager.Instance!.m_IdleObjects.Find(building => building.ObjectType == type)!;
+
     private static void Buy(GameDriver game)
     {
         game.Tap("BuyLevel");
@@ -95,6 +98,17 @@ public class IdleTownScenarios
         {
             EnterTown(game);
             Assert.Equal((true, 11), (game.Sent("IDLE_10VISITS"), Prefs.GetInt("IDLE_10VISITS")));
+            var toll = Building(ORV.Idle.IdleObjectType.TOLL_STATION);
+            var firstCars = toll.m_Upgrades[0].splineObjects;
+            float Pace()
+            {
+                game.WaitUntil(() => firstCars.TrueForAll(car => car.speed > 0), seconds: 5);
+                return firstCars.Max(car => car.speed);
+            }
+
+            // The cars drive at the pace of the level that the dialog shows as current, which is 1 at the first.
+            Assert.Equal(1, toll.CurrentModificator!.TrafficSpeed.Value);
+            float authored = Pace();
             game.Tap("TOLL_STATION/Focus");
             int claimed = 0;
             StoreManager.Instance.CurrencyEarned += (_, amount) => claimed += amount;
@@ -104,6 +118,7 @@ public class IdleTownScenarios
                 Buy(game);
                 Assert.Equal(level, Prefs.GetInt("IDLE_TOLL_STATION_LEVEL_"));
                 Assert.True(game.Sent($"IDLE_TOLL_STATION_UPGRADE_{level - 1}"));
+                Assert.Equal(authored * toll.CurrentModificator!.TrafficSpeed.Value, Pace(), 3);
             }
             // Each build claims what the plaza has earned meanwhile.
             Assert.Equal(12000 - 1000 - 3000 - 7000 + claimed, game.Coins);
@@ -111,6 +126,24 @@ public class IdleTownScenarios
             game.Wait(1);
             Assert.True(game.IsVisible("TopLevel"));
             Assert.False(game.CanTap("BuyLevel"));
+        });
+    }
+
+    [Fact]
+    public void A_lesson_whose_building_the_player_cannot_pay_for_lets_the_player_close_its_dialog()
+    {
+        using var device = new TestDevice().WithoutPrompts().AtLevel(4).WithPref("IDLE_FIRST_TIME", 0);
+        device.Launch(game =>
+        {
+            Resources.Require<ORV.Idle.IdleSettings>(ORV.Idle.IdleSettings.Path).GetItem(ORV.Idle.IdleObjectType.TOLL_STATION)!
+                .upgradePrice[0] = 500;
+            EnterTown(game);
+            game.Tap("TOLL_STATION/Build");
+            game.WaitUntil(() => game.CanTap("CloseUpgrade"));
+            Assert.False(game.CanTap("BuyLevel"));
+            game.Tap("CloseUpgrade");
+            game.WaitUntil(() => game.CanTap("TOLL_STATION/Build"));
+            Assert.Equal(0, Prefs.GetInt("IDLE_TOLL_STATION_LEVEL_"));
         });
     }
 
@@ -123,6 +156,7 @@ public class IdleTownScenarios
             EnterTown(game);
             game.Tap("CARS_DEALER/Focus");
             game.Tap("DealerOffer1");
+            Assert.False(game.CanTap("UpgradeView"));
             int before = game.Coins;
             game.DoubleTap("BuyCoins");
             game.WaitUntil(() => game.CanTap("BackToTown"));
@@ -130,6 +164,7 @@ public class IdleTownScenarios
             Assert.Contains(StoreManager.Instance.GatAllAvailableTokens(), token => token != TokenType.NoAdsSpecialToken);
             game.WaitUntil(() => game.CanTap("DealerOffer1"), seconds: 5);
             Assert.False(game.CanTap("DealerOffer2"));
+            Assert.True(game.CanTap("UpgradeView"));
 
             game.Tap("BackToTown");
             game.Tap("ExitIdle");
@@ -174,14 +209,18 @@ public class IdleTownScenarios
     [Fact]
     public void A_clock_set_back_pays_nothing_and_a_level_beyond_the_stages_is_the_top()
     {
-        using var device = Visitor(10, 100, ("TOLL_STATION", 1), ("GAS_STATION", 9))
+        using var device = Visitor(10, 100, ("TOLL_STATION", 1), ("GAS_STATION", 9), ("FARM", 2))
             .WithPref("IDLE_TOLL_STATION_TIME", Stored(new DateTime(2031, 6, 10, 12, 0, 0)))
             .WithPref("IDLE_GAS_STATION_TIME", "not a date");
         device.Now = new DateTime(2031, 6, 10, 2, 0, 0);
         device.Launch(game =>
         {
+            // A building that the settings have lost earns nothing, and breaks nothing.
+            Resources.Require<ORV.Idle.IdleSettings>(ORV.Idle.IdleSettings.Path).Items
+                .RemoveAll(item => item.objectType == ORV.Idle.IdleObjectType.FARM);
             EnterTown(game);
             game.Wait(3);
+            Assert.False(game.CanTap("FARM/Claim"));
             Assert.False(game.CanTap("TOLL_STATION/Claim"));
             game.Tap("GAS_STATION/Claim");
             Assert.Equal(100 + 2400, game.Coins);

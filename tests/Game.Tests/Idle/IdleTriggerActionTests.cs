@@ -23,5 +23,12 @@ public class IdleTriggerActionTests
         Assert.Equal(0, vehicle.speed);
         TestEngine.Step((int)(1 / TestEngine.FrameSeconds));
         Assert.Equal((12, 1), (vehicle.speed, served));
+
+        // An upgrade that sets a new pace while the vehicle stands is not undone by the stop.
+        stop.OnTriggerEntered(body);
+        TestEngine.Step(5);
+        vehicle.speed = 15;
+        TestEngine.Step((int)(1 / TestEngine.FrameSeconds));
+        Assert.Equal((15, 2), (vehicle.speed, served));
     });
 }

@@ -1,6 +1,9 @@
 namespace Orvanta.Playtest;
 
-/// <summary>The idle town: its invitation and lesson, the town empty and fully built, a building's view and its dialog.</summary>
+/// <summary>
+/// The idle town: its invitation and lesson, the town empty and fully built, each building's view, its dialog and the
+/// dealer's offer.
+/// </summary>
 public sealed class IdleStop : TourStop
 {
     private static readonly string[] Buildings = ["TOLL_STATION", "GAS_STATION", "CARS_DEALER", "RESTAURANT", "FARM", "TRAIN_STATION"];
@@ -37,6 +40,17 @@ public sealed class IdleStop : TourStop
             VisitBuiltTown(language);
     }
 
+    /// <summary>The dealer's first slot, as the offer screen shows it over the town.</summary>
+    private static void VisitDealerOffer(GameDriver game)
+    {
+        game.Tap("DealerOffer1");
+        game.WaitUntil(() => game.CanTap("CloseOffer"));
+        game.Wait(1);
+        game.Snapshot("dealer-offer");
+        game.Tap("CloseOffer");
+        game.WaitUntil(() => game.CanTap("BackToTown"));
+    }
+
     private void VisitBuiltTown(string language)
     {
         using var built = NewDevice(language).WithoutPrompts().AtLevel(30).Owning(40000)
@@ -61,6 +75,8 @@ public sealed class IdleStop : TourStop
                 game.WaitUntil(() => game.CanTap("BackToTown"));
                 game.Wait(1.5f);
                 game.Snapshot($"view-{building.ToLowerInvariant()}");
+                if (building == "CARS_DEALER")
+                    VisitDealerOffer(game);
                 game.Tap("BackToTown");
                 game.WaitUntil(() => game.CanTap("ExitIdle"));
             }

@@ -9,7 +9,7 @@ internal static class IdleIconLayout
 
     public static UIIdleObject Build(Entity layer, IdleObjectType type)
     {
-        var root = layer.AddRect(type.ToString(), 190, 210);
+        var root = layer.AddRect(type.ToString(), 200, 210);
         var touch = root.AddRect("Touch").Add(new Image { Color = Color.Clear }).RectTransform;
 
         var disc = root.AddDisc(Color.White, Portrait + 16).Named("Focus").At(0, 40);
@@ -17,17 +17,17 @@ internal static class IdleIconLayout
         var picture = disc.Entity.AddImage(null, Portrait, Portrait).Named("Picture");
         var grey = disc.Entity.Add(new UIGrayscaleManager { graphics = [picture, ring] });
         var focusOn = disc.Entity.AddDisc(Palette.Go, 50).Named("Open").At(Anchor.BottomRight, -10, 10);
-        focusOn.Entity.AddIcon("window", 32);
+        focusOn.Entity.AddIcon("zoom", 34);
         var focus = disc.Entity.Add(new ToggleSwap { imageOn = focusOn, m_IsOn = true });
 
         var name = root.AddHeading(Caption.Blank, 30, 190).Named("Name").At(Anchor.Bottom, 0, 62);
-        var build = root.AddButton("IDLE_BUILD", Palette.Go, null, width: 170, height: 68).Named("Build").At(Anchor.Bottom, 0, 6);
+        var build = root.AddButton("IDLE_BUILD", Palette.Go, null, width: 196, height: 68).Named("Build").At(Anchor.Bottom, 0, 6);
         var upgrade = disc.Entity.AddIconButton("arrow-up", Palette.Go, null, 64).Named("Upgrade").At(Anchor.TopRight, 6, 6);
         var afford = upgrade.Entity.AddDisc(Palette.Coin, 26).Named("Affordable").At(Anchor.TopLeft, 4, -4).Inactive();
         var upgradeOff = disc.Entity.AddIcon("star", 60).Named("TopLevel").At(Anchor.TopRight, 4, 4);
         var upgradeSwap = root.Add(new ToggleSwap { imageOn = upgrade.Entity.Require<Image>(), imageOff = upgradeOff, m_IsOn = true });
 
-        var claim = root.AddPill(Palette.Coin, 150, 58).Named("Claim").At(Anchor.Top, 0, 18);
+        var claim = root.AddPill(Palette.Coin, 150, 58).Named("Claim").At(Anchor.Top, 0, 62);
         var claimAmount = claim.Entity.AddAmount(34, 120, outlined: true);
         var claimButton = claim.Clickable(null);
         var full = claim.Entity.AddPill(Palette.Stop, 90, 36).Named("Full").At(Anchor.Top, 0, 26).Entity;

@@ -35,7 +35,7 @@ internal static class IdleViewLayout
 
         var view = screen.Add(new UIIdleObjectView
         {
-            uiPerObjectMenu = BuildMenu(screen),
+            uiPerObjectMenu = BuildMenu(screen, panel),
             iconImage = picture,
             headerLabel = header,
             headerLocalizationLabel = headerKey,
@@ -53,8 +53,11 @@ internal static class IdleViewLayout
         return view;
     }
 
-    /// <summary>Above the panel: the dealer's offer slots, or the level that the building waits for.</summary>
-    private static UIPerObjectMenu BuildMenu(Entity view)
+    /// <summary>
+    /// Above the panel: the dealer's offer slots, or the level that the building waits for. The panel steps aside while an
+    /// offer that a slot opened is up, whose buttons would otherwise lie over its own.
+    /// </summary>
+    private static UIPerObjectMenu BuildMenu(Entity view, Entity panel)
     {
         var screen = view.AddScreen("IdleMenu").Sized(1000, 220).Dock(Anchor.Bottom, 0, 840);
         var buttons = screen.AddRow(24).Named("Offers");
@@ -70,13 +73,19 @@ internal static class IdleViewLayout
             requiredLevelLabel = requiredText,
             carsDealerObjects = slots,
         });
+        menu.OnShowElement += () => panel.Active = true;
         for (int i = 0; i < DealerSlots; i++)
         {
             int index = i;
             var slot = buttons.AddSlab(Palette.Purple, 210, 200).Named($"DealerOffer{i + 1}");
             slot.Entity.AddIcon("Idle/Offers", 110).At(0, 30);
             slot.Entity.AddHeading("IDLE_OFFER", 32, 190).At(0, -58);
-            slot.Clickable(() => menu.OnClickSpecialOffers(index));
+            slot.Clickable(() =>
+            {
+                menu.OnClickSpecialOffers(index);
+                var offer = UIManager.Instance.OfferManager;
+                panel.Active = offer.IsHidden && !offer.isRunning;
+            });
             slots.Add(slot.Entity);
         }
         return menu;

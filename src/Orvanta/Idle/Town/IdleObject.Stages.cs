@@ -3,8 +3,8 @@ namespace ORV.Idle;
 // The stages on show, the build that follows a purchase, and the camera's flights in and out.
 public sealed partial class IdleObject
 {
-    /// <summary>How far above its place on the road a vehicle of a new stage drops from.</summary>
-    private const float DropHeight = 60;
+    /// <summary>High over the middle of the town, where every vehicle of a new stage swoops down from.</summary>
+    private static readonly Vector3 DropPoint = new(0, 100, 0);
 
     private static UIIdleManager? RootScreen => UIManager.Instance.Exists() ? UIManager.Instance.IdleManager : null;
 
@@ -85,8 +85,8 @@ public sealed partial class IdleObject
     }
 
     /// <summary>
-    /// The new stage's vehicles drop into the town one after the other. Their bodies keep to the course, which showing them
-    /// has put them back to the start of, so it is the model that falls.
+    /// The new stage's vehicles swoop into the town one after the other. Their bodies keep to the course, which showing them
+    /// has put them back to the start of, so it is the model that flies.
     /// </summary>
     private IEnumerator UpdateOffersRoutine()
     {
@@ -99,7 +99,7 @@ public sealed partial class IdleObject
             if (vehicle.Model is { } model)
             {
                 var rest = model.Transform.LocalPosition;
-                model.Transform.LocalPosition = rest + new Vector3(0, DropHeight, 0);
+                model.Transform.Position = DropPoint;
                 model.Transform.TweenLocalPosition(rest, 0.25f).Eased(Ease.InSine).Delayed(0.5f);
             }
             yield return Wait.Seconds(0.5f);

@@ -57,7 +57,9 @@ public sealed class IdleTriggerAction : Component, ITriggerListener
             float speed = vehicle.speed;
             vehicle.speed = 0;
             yield return Wait.Seconds(m_StopWaitTime);
-            vehicle.speed = speed;
+            // An upgrade meanwhile has set the vehicle's new pace, which the one from before must not undo.
+            if (vehicle.speed == 0)
+                vehicle.speed = speed;
         }
         yield return null;
         standing.Remove(vehicle);
