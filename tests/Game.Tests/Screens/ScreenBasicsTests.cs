@@ -35,10 +35,9 @@ public class ScreenBasicsTests
         game.Wait(0.3f);
         Assert.Equal(["show", "shown", "callback", "hide", "hidden"], told);
 
-        // An instant hide also stops a show that is still fading in.
         screen.Show();
         game.Wait(0.1f);
-        screen.Hide(instant: true);
+        screen.HideAtOnce();
         game.Wait(0.3f);
         Assert.True(screen is { IsHidden: true, isRunning: false, CanvasGroup: { Alpha: 0, BlocksTaps: false } });
         Assert.Equal("show", told[^1]);

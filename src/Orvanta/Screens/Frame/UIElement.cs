@@ -77,20 +77,29 @@ public class UIElement : Component
         IsHidden = true;
     }
 
-    /// <param name="instant">True hides within the call and tells no listener, also a screen that is still fading in.</param>
+    /// <param name="instant">True hides within the call and tells no listener.</param>
     public virtual void Hide(bool instant)
     {
         if (!instant)
         {
             Hide();
         }
-        else if (!IsHidden || entrance is { IsOver: false })
+        else if (!IsHidden)
         {
-            // Left to run, the fade would bring the screen back and make it block taps again.
-            entrance?.Stop();
             isRunning = false;
             SetShown(false);
         }
+    }
+
+    /// <summary>
+    /// Hides within the call and tells no listener, also a screen that is still fading in: left to run, that fade would
+    /// bring it back and make it block taps again.
+    /// </summary>
+    public void HideAtOnce()
+    {
+        entrance?.Stop();
+        isRunning = false;
+        SetShown(false);
     }
 
     public virtual void AfterHide()

@@ -46,7 +46,7 @@ public sealed partial class UIGameplayScreen
         Game.HandleTriggerOjectStatusReset();
         // A HUD that is still fading back in would drop a plain hide, stay over the result and reopen the attempt.
         if (IsHidden)
-            Hide(instant: true);
+            HideAtOnce();
         else
             Hide();
         currentBonusLevel?.StopSliding();

@@ -101,7 +101,7 @@ public sealed partial class UICollisionPopup : UIElement
     public void Reset()
     {
         Cancel();
-        Hide(instant: true);
+        HideAtOnce();
         SaveMeTimer.Hide(instant: true);
         popupCanvasGroup.KillTweens();
         popupCanvasGroup.Alpha = 0;
