@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# The developers' tool:  ./playtest.sh levels|tour|monkey|bench
+# The developers' tool:  ./playtest.sh levels|tour|monkey|bench|kills|damage
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/common.sh"
@@ -7,6 +7,6 @@ source "$root/tools/common.sh"
 build tools/Playtest Release
 playtest=(dotnet "$root/artifacts/bin/Playtest/release/Playtest.dll" "$@")
 case "${1:-}" in
-  tour | bench) with_display "${playtest[@]}" ;;
+  tour | bench | kills | damage) with_display "${playtest[@]}" ;;
   *) "${playtest[@]}" ;;
 esac

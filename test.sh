@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Installs what the tests need, checks the formatting, builds, and runs every test, the level proofs and the real window.
+# Installs what the tests need, checks the formatting, builds, and runs every test, the level proofs, a short monkey, the
+# real window and the published game.
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/common.sh"
@@ -35,8 +36,14 @@ dotnet test Orvanta.slnx --configuration Release --no-build | tee "$results"
 step "Levels"
 ./playtest.sh levels
 
+step "Monkey"
+./playtest.sh monkey --seed 1 --minutes 20
+
 step "Window"
 with_own_display tests/window.sh
+
+step "Publish"
+with_own_display tests/publish.sh
 
 step "All passed"
 # One line that counts every test of the suites above.

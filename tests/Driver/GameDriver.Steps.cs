@@ -41,4 +41,13 @@ public sealed partial class GameDriver
             car.FinishCourse();
         WaitUntil(() => !GameManager.IsLevelLoaded);
     }
+
+    /// <summary>Wins the current stage at once and goes past its result to whatever comes next, up to its running level.</summary>
+    public void WinStageAndGoOn()
+    {
+        StartPlaying();
+        FinishStageAtOnce();
+        DeclineUntil(() => TryTap("Continue") || TryTap("NextStage") || IsPlaying);
+        StartPlaying();
+    }
 }

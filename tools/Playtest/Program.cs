@@ -9,6 +9,8 @@ return args switch
     ["tour", var folder, .. var options] => Tour.Run(folder, new Options(options)),
     ["bench", .. var options] => Bench.Run(new Options(options)),
     ["monkey", .. var options] => MonkeyCommand.Run(new Options(options)),
+    ["kills", .. var options] => KillsCommand.Run(new Options(options)),
+    ["damage"] => DamageCommand.Run(),
     _ => Usage(),
 };
 
@@ -18,6 +20,8 @@ static int Usage()
         usage: ./playtest.sh levels [INDEX | FROM-TO ...]
                ./playtest.sh tour DIR [--only STOP[,STOP]] [--language en|de|es|uk] [--levels 3,7-9] [--courses]
                ./playtest.sh monkey [--seed N] [--minutes M]
+               ./playtest.sh kills [--count N] [--seed N]
+               ./playtest.sh damage
                ./playtest.sh bench [--level N]
         """);
     return 2;

@@ -61,10 +61,7 @@ public sealed class HostileInputScenarios : IDisposable
         game.Wait(3);
         Assert.All(game.Level.loopCars, car => Assert.True(float.IsFinite(car.Transform.Position.X)));
         Assert.Contains(game.Level.loopCars, car => car.CurrentTime > car.StartSegmentTime);
-        game.StartPlaying();
-        game.FinishStageAtOnce();
-        game.DeclineUntil(() => game.TryTap("Continue") || game.TryTap("NextStage") || game.IsPlaying);
-        game.StartPlaying();
+        game.WinStageAndGoOn();
     }
 
     private void Damage(Func<byte[], byte[]> spoil)

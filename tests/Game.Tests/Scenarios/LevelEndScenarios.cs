@@ -221,6 +221,25 @@ public class LevelEndScenarios
         });
     }
 
+    [Fact]
+    public void A_level_lost_as_the_hud_comes_back_can_be_retried_and_lost_again()
+    {
+        using var device = DeviceAt(1);
+        device.Launch(game =>
+        {
+            game.StartPlaying();
+            game.Tap("Shop");
+            game.Tap("CloseShop");
+            // A crash while the HUD is still fading back in.
+            GameManager.TrafficCollision(game.Level.targetCars[0], game.Level.targetCars[1]);
+            game.DeclineUntil(() => game.CanTap("Retry"));
+            Assert.False(game.IsVisible("SignalButton"));
+
+            game.Tap("Retry");
+            Fail(game);
+        });
+    }
+
     private static void Fail(GameDriver game)
     {
         game.StartPlaying();

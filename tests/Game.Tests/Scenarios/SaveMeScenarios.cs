@@ -49,6 +49,24 @@ public class SaveMeScenarios
     }
 
     [Fact]
+    public void An_offer_that_opens_as_the_level_is_left_goes_with_it()
+    {
+        using var device = new TestDevice().AtLevel(1).WithoutPrompts().Remote("SAVE_ME_POPUP_TYPE", "0");
+        device.Launch(game =>
+        {
+            game.StartPlaying();
+            game.Tap("BonusLevel");
+            // The level behind the closing curtain still drives, and can crash just before the next one replaces it.
+            game.WaitUntil(() => UIManager.Instance.Fade.CanvasGroup.Alpha >= 0.5f);
+            Popup.Show(game.Level.targetCars[0], game.Level.loopCars[0], new Vector3(60, 0, 0));
+            game.WaitUntil(() => game.IsPlaying && game.Level.IsBonus);
+            game.Wait(1);
+            Assert.Equal((0f, 1f), (CanvasGroup.AlphaOf(Popup.Entity), GameManager.WorldTimeScale));
+            Assert.True(game.CanTap("SignalButton"));
+        });
+    }
+
+    [Fact]
     public void A_watched_video_saves_and_an_abandoned_one_loses()
     {
         using var device = new TestDevice().AtLevel(1).WithoutPrompts();

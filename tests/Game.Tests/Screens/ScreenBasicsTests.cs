@@ -34,6 +34,13 @@ public class ScreenBasicsTests
         Assert.True(screen is { IsHidden: false, CanvasGroup.BlocksTaps: false });
         game.Wait(0.3f);
         Assert.Equal(["show", "shown", "callback", "hide", "hidden"], told);
+
+        screen.Show();
+        game.Wait(0.1f);
+        screen.HideAtOnce();
+        game.Wait(0.3f);
+        Assert.True(screen is { IsHidden: true, isRunning: false, CanvasGroup: { Alpha: 0, BlocksTaps: false } });
+        Assert.Equal("show", told[^1]);
     });
 
     [Fact]

@@ -21,6 +21,8 @@ public class UIElement : Component
     public Action? OnShowElementCompletely;
     public Action? OnHideElementCompletely;
 
+    private Routine? entrance;
+
     public CanvasGroup CanvasGroup => field ??= Entity.Require<CanvasGroup>();
 
     public RectTransform RectTransform => Entity.Rect;
@@ -35,7 +37,7 @@ public class UIElement : Component
         HandleShowElement();
         if (defaultSelectableObject.Exists())
             EventSystem.Selected = defaultSelectableObject;
-        UIManager.Instance.FadeAlphaOut(CanvasGroup, AfterShow);
+        entrance = UIManager.Instance.FadeAlphaOut(CanvasGroup, AfterShow);
     }
 
     /// <summary>Fades in without telling any listener, and calls back in place of <see cref="AfterShow"/>.</summary>
@@ -44,7 +46,7 @@ public class UIElement : Component
         if (!IsHidden)
             return;
         isRunning = true;
-        UIManager.Instance.FadeAlphaOut(CanvasGroup, callback);
+        entrance = UIManager.Instance.FadeAlphaOut(CanvasGroup, callback);
         IsHidden = false;
     }
 
@@ -87,6 +89,17 @@ public class UIElement : Component
             isRunning = false;
             SetShown(false);
         }
+    }
+
+    /// <summary>
+    /// Hides within the call and tells no listener, also a screen that is still fading in: left to run, that fade would
+    /// bring it back and make it block taps again.
+    /// </summary>
+    public void HideAtOnce()
+    {
+        entrance?.Stop();
+        isRunning = false;
+        SetShown(false);
     }
 
     public virtual void AfterHide()

@@ -15,12 +15,12 @@ public sealed partial class UIManager
     private int maxLoopIn;
     private int maxLoopOut;
 
-    /// <summary>Makes a group appear, and calls back a frame after it has.</summary>
-    public void FadeAlphaOut(CanvasGroup group, Action? callback) =>
+    /// <summary>Makes a group appear, and calls back a frame after it has. Null while the host is not started.</summary>
+    public Routine? FadeAlphaOut(CanvasGroup group, Action? callback) =>
         Core.HostObject.StartRoutine(FadeAlphaOutRoutine(group, callback));
 
     /// <summary>Makes a group disappear, and calls back a frame after it has.</summary>
-    public void FadeAlphaIn(CanvasGroup group, Action? callback) =>
+    public Routine? FadeAlphaIn(CanvasGroup group, Action? callback) =>
         Core.HostObject.StartRoutine(FadeAlphaInRoutine(group, callback));
 
     private IEnumerator FadeAlphaOutRoutine(CanvasGroup group, Action? callback)

@@ -44,7 +44,11 @@ public sealed partial class UIGameplayScreen
     {
         var level = Game.CurrentLevel;
         Game.HandleTriggerOjectStatusReset();
-        Hide();
+        // A HUD that is still fading back in would drop a plain hide, stay over the result and reopen the attempt.
+        if (IsHidden)
+            HideAtOnce();
+        else
+            Hide();
         currentBonusLevel?.StopSliding();
         GameManager.ASyncWaitMethod(ResultPause, success ? () => ShowWin(level) : () => ShowFailure(level));
     }

@@ -69,7 +69,8 @@ public sealed partial class UICollisionPopup : UIElement
         m_PopupType = GameManager.Instance.GlobalSettings.SaveMePopupType;
         var onScreen = GameManager.Camera.WorldToScreen(position);
         collisionScreenPos = new Vector2(onScreen.X, onScreen.Y) / UIManager.Instance.Canvas.ScaleFactor;
-        Controls.Hide();
+        // At once: a level that is left right after the crash shows the controls again before a fade could end.
+        Controls.Hide(instant: true);
         Show();
         StartRoutine(Offer(PreparePopup()));
     }
@@ -100,7 +101,7 @@ public sealed partial class UICollisionPopup : UIElement
     public void Reset()
     {
         Cancel();
-        Hide(instant: true);
+        HideAtOnce();
         SaveMeTimer.Hide(instant: true);
         popupCanvasGroup.KillTweens();
         popupCanvasGroup.Alpha = 0;
