@@ -7,6 +7,9 @@ public class AssetsTests
 {
     private static IAssetsService Assets => Core.Assets!;
 
+    /// <summary>Keeps the cross-promotion from fetching the same creatives as a test, and replacing them under it.</summary>
+    private const string QueueRefused = """{"server":{"fault":"error","faultPath":"api/queue"}}""";
+
     private static string Creative(string name) =>
         Sandbox.Server.Address + "promo/creatives/com.orvanta.pebblepost/" + name;
 
@@ -23,7 +26,7 @@ public class AssetsTests
     [Fact]
     public void ACachedFileIsFoundByItsContentTypeAndServedAtOnceAfterARelaunch()
     {
-        using var device = new TestFramework();
+        using var device = new TestFramework(QueueRefused);
         string? path = null;
         device.Launch(() =>
         {
@@ -53,7 +56,7 @@ public class AssetsTests
     [Fact]
     public void AConfiguredFileStoredWithAnExtensionIsFoundAgainAndKeptAtTheNextStart()
     {
-        using var device = new TestFramework();
+        using var device = new TestFramework(QueueRefused);
         string Patch() => $$$"""{"CoreAssets":{"serverConfig":{"url":"{{{Sandbox.Server.Address}}}promo/creatives/"},"resources":[{"identifier":"logo","defaultVariant":{"serverRelativePath":"/com.orvanta.pebblepost/banner.png"}}]}}""";
         device.Launch(() =>
         {
@@ -111,7 +114,7 @@ public class AssetsTests
         Assert.False(string.IsNullOrEmpty(outcome.Error));
         Assert.True(Logged("Could not create meta file for asset"));
         Assert.Null(Assets.GetCachedTemporaryResourcePath(url));
-    });
+    }, QueueRefused);
 
     [Theory]
     [InlineData("https://evil.example/..%2F..%2F..%2Fpreferences.json")]
@@ -146,12 +149,12 @@ public class AssetsTests
         File.WriteAllText(Cache.FullPath(path + ".meta"), "{\"fileVersion\":1,\"fileExtension\":\"/../../x\"}");
         Assert.False(Assets.IsTemporaryResourceUpToDate(url, 1));
         Assert.True(Download(url)!.IsSuccessful);
-    });
+    }, QueueRefused);
 
     [Fact]
     public void UnusedTemporaryFilesAndUnconfiguredResourcesGoAtStart()
     {
-        using var device = new TestFramework();
+        using var device = new TestFramework(QueueRefused);
         device.Launch(() =>
         {
             Start();
@@ -192,7 +195,7 @@ public class AssetsTests
         Assets.LoadTemporaryTexture(Creative("square.gif"), 1, request => gif = request, null);
         StepUntil(() => gif is not null);
         Assert.Equal(AssetsRequestStatusCode.ResourceLoadFailed, gif!.StatusCode);
-    });
+    }, QueueRefused);
 
     [Fact]
     public void ABundleIsAZipFileAndIsLoadedOnce() => Run(() =>
@@ -217,7 +220,7 @@ public class AssetsTests
         Assets.LoadBundle("town", request => again = request);
         Assert.Same(first.Bundle, again?.Bundle);
         first.Bundle.Unload(false);
-    });
+    }, QueueRefused);
 
     [Fact]
     public void ABundleStillLoadingWhenTheFrameworkStopsFailsOnce() => Run(() =>
@@ -247,5 +250,5 @@ public class AssetsTests
         Assert.Equal((false, AssetsRequestStatusCode.ClientClosedRequest), (request.IsSuccessful, request.StatusCode));
         Assert.Null(request.Bundle);
         Assert.Empty(AssetBundle.GetAllLoadedAssetBundles());
-    });
+    }, QueueRefused);
 }
