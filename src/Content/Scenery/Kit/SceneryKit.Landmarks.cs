@@ -19,8 +19,10 @@ public sealed partial class SceneryKit
 
     public void Barn()
     {
+        // From above the roof is what shows, so it is mostly red too.
+        var roof = OneOf(BarnRed.Darker(0.18f), BarnRed.Darker(0.18f), Slate.Lighter(0.25f));
         Box(0, 0, 13, 9.5f, 6.5f, BarnRed);
-        GableRoof(13, 9.5f, 6.5f, 4.6f, Slate.Lighter(0.25f), BarnRed);
+        GableRoof(13, 9.5f, 6.5f, 4.6f, roof, BarnRed);
         Sign(0, 2.6f, 4.81f, 5, 5.2f, Trim);
         Sign(0, 2.6f, 4.87f, 4.2f, 4.6f, BarnRed.Darker(0.2f));
         Beam(new(-2.1f, 0.3f, 4.95f), new(2.1f, 4.9f, 4.95f), 0.45f, Trim, 0.1f);
