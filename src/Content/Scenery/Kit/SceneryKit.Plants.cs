@@ -128,6 +128,15 @@ public sealed partial class SceneryKit
             Mesh.Cone(new(x, 0, Between(-0.4f, 0.4f)), 0.35f, Between(0.8f, 1.4f), Terrain.Ground * Color.Hex(0xD2EBC4), 3);
     }
 
+    /// <summary>A low drift of sand, about 8 across, with a smaller one in its lee.</summary>
+    public void Dune()
+    {
+        var sand = Terrain.Ground.Darker(Between(0.03f, 0.07f));
+        using var _ = At(0, 0, Between(0, 360));
+        Ball(-0.6f, 0, 3.4f, sand, 0, 0.3f);
+        Ball(1.9f, 0.9f, 2, sand.Lighter(0.05f), 0, 0.35f);
+    }
+
     public void Rock(Color color)
     {
         using var _ = At(0, 0, Between(0, 360));
