@@ -39,6 +39,7 @@ internal sealed class Neighbourhood
         neighbourhood.RaiseLandmark();
         neighbourhood.LineTheRoads();
         neighbourhood.ParkCars();
+        neighbourhood.DressIslands();
         if (neighbourhood.style.Fields)
             neighbourhood.SowFields();
         neighbourhood.FillTheGround();
@@ -104,6 +105,28 @@ internal sealed class Neighbourhood
         {
             if (kit.Sometimes(0.6f) && Covers(bay.Centre, 3) && site.HidesNothing(bay.Centre, 5))
                 Put(kit => kit.ParkedCar(), bay.Centre, bay.Heading, 3);
+        }
+    }
+
+    /// <summary>
+    /// A lawn ringed with flowers in the middle of each roundabout. At its heart a landscape that furnishes its streets puts a
+    /// fountain, where that hides no traffic, and the country something low.
+    /// </summary>
+    private void DressIslands()
+    {
+        foreach (var (centre, radius) in site.Ways.Select(way => way.Island).OfType<(Vector2, float)>())
+        {
+            if (radius < 4 || !Covers(centre, 1))
+                continue;
+            site.Occupy(centre, radius);
+            using var _ = kit.At(centre.X, centre.Y, kit.Between(0, 360), y: Strata.Ground);
+            kit.Oval(0, 0, 2 * radius - 1, 2 * radius - 1, kit.Terrain.Ground.Lighter(0.06f), layer: 0);
+            int beds = (int)(radius * 1.2f);
+            kit.Around(beds, _ => kit.Put(kit.Flowers, 0, radius * 0.62f));
+            if (radius >= 7 && style.Kerbside is not null && site.HidesNothing(centre, 5.5f))
+                kit.Put(kit.Fountain, 0, 0, scale: 0.7f);
+            else
+                style.Low(kit);
         }
     }
 
