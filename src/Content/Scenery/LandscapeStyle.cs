@@ -75,14 +75,14 @@ public sealed record LandscapeStyle(
         HomeHeight: 14,
         HomeShare: 0.6f,
         Grove: kit => kit.OneOf<Action>(kit.Palm, kit.Palm, kit.Tree)(),
-        Low: kit => kit.OneOf<Action>(kit.Parasol, kit.PicnicTable, kit.Bush, kit.Tuft)(),
+        Low: kit => kit.OneOf<Action>(kit.Bush, kit.Bush, kit.Tuft, kit.Flowers, kit.Parasol, kit.PicnicTable)(),
         Kerbside: kit => kit.OneOf<Action>(kit.StreetLamp, kit.Bench)(),
         Landmark: kit => kit.Lighthouse(),
         LandmarkHeight: 23,
         Garden: false,
         Fields: false,
         Woods: 0.55f,
-        Scatter: kit => kit.OneOf<Action>(kit.Bush, kit.Tuft, kit.Parasol)(),
+        Scatter: kit => kit.OneOf<Action>(kit.Bush, kit.Tuft, kit.Flowers)(),
         ScatterShare: 0.07f);
 
     private static readonly LandscapeStyle Desert = new(

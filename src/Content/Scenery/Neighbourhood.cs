@@ -109,8 +109,8 @@ internal sealed class Neighbourhood
     }
 
     /// <summary>
-    /// A lawn ringed with flowers in the middle of each roundabout. At its heart a landscape that furnishes its streets puts a
-    /// fountain, where that hides no traffic, and the country something low.
+    /// A lawn in the middle of each roundabout. A landscape that furnishes its streets rings it with flowers round a fountain,
+    /// where that hides no traffic; the country puts a tree there, or something low.
     /// </summary>
     private void DressIslands()
     {
@@ -121,12 +121,14 @@ internal sealed class Neighbourhood
             site.Occupy(centre, radius);
             using var _ = kit.At(centre.X, centre.Y, kit.Between(0, 360), y: Strata.Ground);
             kit.Oval(0, 0, 2 * radius - 1, 2 * radius - 1, kit.Terrain.Ground.Lighter(0.06f), layer: 0);
-            int beds = (int)(radius * 1.2f);
-            kit.Around(beds, _ => kit.Put(kit.Flowers, 0, radius * 0.62f));
-            if (radius >= 7 && style.Kerbside is not null && site.HidesNothing(centre, 5.5f))
+            if (style.Kerbside is null)
+            {
+                (site.HidesNothing(centre, TreeHeight) ? style.Grove : style.Low)(kit);
+                continue;
+            }
+            kit.Around((int)(radius * 1.2f), _ => kit.Put(kit.Flowers, 0, radius * 0.62f));
+            if (radius >= 7 && site.HidesNothing(centre, 5.5f))
                 kit.Put(kit.Fountain, 0, 0, scale: 0.7f);
-            else
-                style.Low(kit);
         }
     }
 

@@ -94,6 +94,8 @@ public sealed partial class SceneryKit
         using var _ = At(0, 0, Between(0, 360));
         Ball(-0.4f, 0, 1.5f, leaves, 0.8f);
         Ball(1.1f, 0.3f, 1.05f, leaves.Lighter(0.1f), 0.6f);
+        using (Frost())
+            Ball(-0.4f, 0, 1.1f, Powder, 1.75f, 0.45f);
     }
 
     /// <summary>Along x.</summary>
