@@ -84,10 +84,10 @@ public sealed partial class SceneryKit
         GableRoof(4.2f, 3.6f, 3.9f, 1.6f, paint, paint.Lighter(0.3f), 0.4f);
     }
 
-    /// <summary>A row of three huts in different paints, 14 across, as a seafront has them.</summary>
+    /// <summary>A row of three huts in different paints, 16 across, as a seafront has them.</summary>
     public void BeachHuts()
     {
-        foreach (float x in Spread(3, -4.8f, 4.8f))
+        foreach (float x in Spread(3, -5.6f, 5.6f))
             Put(BeachHut, x, Between(-0.4f, 0.4f));
     }
 
