@@ -56,7 +56,7 @@ public sealed record LandscapeStyle(
         ScatterShare: 0.04f);
 
     private static readonly LandscapeStyle Farmland = new(
-        Home: kit => kit.OneOf<Action>(() => kit.Cottage(kit.OneOf(Walls), kit.OneOf(Roofs)), kit.Barn, kit.Barn, kit.Silo)(),
+        Home: kit => kit.OneOf<Action>(() => kit.Cottage(kit.OneOf(Walls), kit.OneOf(Roofs)), kit.Barn, kit.Barn, kit.Farmyard)(),
         HomeHeight: 14,
         HomeShare: 0.35f,
         Grove: kit => kit.OneOf<Action>(kit.Tree, kit.Poplar, () => kit.FruitTree(kit.OneOf(Red, Yellow, Orange)))(),

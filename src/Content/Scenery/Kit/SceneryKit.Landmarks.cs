@@ -30,6 +30,13 @@ public sealed partial class SceneryKit
         Window(0, 8.2f, 4.75f, Trim, 1.3f);
     }
 
+    /// <summary>A smaller barn with its silo beside it, 15 across, as a farm along the road has them.</summary>
+    public void Farmyard()
+    {
+        Put(Barn, -1.8f, 0, scale: 0.8f);
+        Put(Silo, 5.6f, -1, scale: 0.85f);
+    }
+
     public void Silo()
     {
         Drum(0, 0, 2.6f, 12, Chrome);
