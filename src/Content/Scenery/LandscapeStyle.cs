@@ -71,7 +71,7 @@ public sealed record LandscapeStyle(
         ScatterShare: 0.05f);
 
     private static readonly LandscapeStyle Coast = new(
-        Home: kit => kit.OneOf<Action>(kit.House, kit.BeachHuts, kit.BeachHuts, kit.Shop)(),
+        Home: kit => kit.OneOf<Action>(kit.House, kit.House, kit.BeachHuts, kit.Shop)(),
         HomeHeight: 14,
         HomeShare: 0.6f,
         Grove: kit => kit.OneOf<Action>(kit.Palm, kit.Palm, kit.Tree)(),
