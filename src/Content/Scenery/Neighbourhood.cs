@@ -132,11 +132,11 @@ internal sealed class Neighbourhood
         }
     }
 
-    /// <summary>As far from the junction as the view allows, where it hides the least.</summary>
+    /// <summary>Far from the junction, where it hides the least, yet wholly on screen and clear of the buttons along the top and sides.</summary>
     private void RaiseLandmark()
     {
-        var spots = from u in SceneryKit.Spread(7, 0.05f, 0.95f)
-                    from v in SceneryKit.Spread(4, 0.7f, 1)
+        var spots = from u in SceneryKit.Spread(6, 0.3f, 0.8f)
+                    from v in SceneryKit.Spread(4, 0.62f, 0.82f)
                     let spot = site.View.GroundAt(new Vector2(u, v))
                     where Fits(spot, 16, style.LandmarkHeight)
                     orderby Vector2.Distance(spot, site.View.Focus) descending
