@@ -102,10 +102,10 @@ public sealed partial class SceneryKit
     {
         Around(4, _ => Beam(new(2.6f, 0, 2.6f), new(1.8f, 9, 1.8f), 0.5f, Steel));
         Box(0, 0, 4.6f, 4.6f, 0.4f, Steel, 4.5f);
-        // A light tank under a red cap, which from above reads as a tower and not as a hole.
+        // A light tank with a red band under a light cap, which from above reads as a tower and not as a hole.
         Drum(0, 0, 3.2f, 4.2f, Color.Hex(0xC9D8E6), 9);
-        Drum(0, 0, 3.25f, 0.5f, BarnRed, 11.4f);
-        Cone(0, 0, 3.4f, 1.6f, BarnRed, 13.2f);
+        Drum(0, 0, 3.25f, 0.6f, BarnRed, 12.6f);
+        Cone(0, 0, 3.4f, 1.6f, Color.Hex(0xAFC4D8), 13.2f);
     }
 
     /// <summary>A table mountain of red rock, about 30 across.</summary>
