@@ -14,6 +14,8 @@ namespace Orvanta.Content;
 /// <param name="Garden">Whether a home stands in a plot of its own with a border.</param>
 /// <param name="Fields">Whether open ground is ploughed into fields.</param>
 /// <param name="Woods">How much of the open ground is wooded, from 0 to 1.</param>
+/// <param name="Scatter">What lies about on the ground between the woods, low and no more than 8 across.</param>
+/// <param name="ScatterShare">How much of that ground has something on it, so that no stretch lies bare.</param>
 public sealed record LandscapeStyle(
     Action<SceneryKit> Home,
     float HomeHeight,
@@ -25,7 +27,9 @@ public sealed record LandscapeStyle(
     float LandmarkHeight,
     bool Garden,
     bool Fields,
-    float Woods)
+    float Woods,
+    Action<SceneryKit> Scatter,
+    float ScatterShare)
 {
     public static LandscapeStyle Of(Landscape landscape) => landscape switch
     {
@@ -47,10 +51,12 @@ public sealed record LandscapeStyle(
         LandmarkHeight: 25,
         Garden: true,
         Fields: false,
-        Woods: 0.45f);
+        Woods: 0.45f,
+        Scatter: kit => kit.OneOf<Action>(kit.Bush, kit.Flowers, () => kit.FlowerBed(4, 2))(),
+        ScatterShare: 0.04f);
 
     private static readonly LandscapeStyle Farmland = new(
-        Home: kit => kit.OneOf<Action>(() => kit.Cottage(kit.OneOf(Walls), kit.OneOf(Roofs)), kit.Barn, kit.Barn, kit.Silo)(),
+        Home: kit => kit.OneOf<Action>(() => kit.Cottage(kit.OneOf(Walls), kit.OneOf(Roofs)), kit.Barn, kit.Barn, kit.Farmyard)(),
         HomeHeight: 14,
         HomeShare: 0.35f,
         Grove: kit => kit.OneOf<Action>(kit.Tree, kit.Poplar, () => kit.FruitTree(kit.OneOf(Red, Yellow, Orange)))(),
@@ -60,23 +66,27 @@ public sealed record LandscapeStyle(
         LandmarkHeight: 22,
         Garden: true,
         Fields: true,
-        Woods: 0.4f);
+        Woods: 0.4f,
+        Scatter: kit => kit.OneOf<Action>(kit.HayBale, kit.Bush, kit.Flowers)(),
+        ScatterShare: 0.05f);
 
     private static readonly LandscapeStyle Coast = new(
-        Home: kit => kit.OneOf<Action>(kit.House, kit.BeachHut, kit.BeachHut, kit.Shop)(),
+        Home: kit => kit.OneOf<Action>(kit.House, kit.House, kit.BeachHuts, kit.Shop)(),
         HomeHeight: 14,
         HomeShare: 0.6f,
         Grove: kit => kit.OneOf<Action>(kit.Palm, kit.Palm, kit.Tree)(),
-        Low: kit => kit.OneOf<Action>(kit.Parasol, kit.PicnicTable, kit.Bush, kit.Tuft)(),
+        Low: kit => kit.OneOf<Action>(kit.Bush, kit.Bush, kit.Tuft, kit.Flowers, kit.Parasol, kit.PicnicTable)(),
         Kerbside: kit => kit.OneOf<Action>(kit.StreetLamp, kit.Bench)(),
         Landmark: kit => kit.Lighthouse(),
         LandmarkHeight: 23,
         Garden: false,
         Fields: false,
-        Woods: 0.55f);
+        Woods: 0.55f,
+        Scatter: kit => kit.OneOf<Action>(kit.Bush, kit.Tuft, kit.Flowers)(),
+        ScatterShare: 0.07f);
 
     private static readonly LandscapeStyle Desert = new(
-        Home: kit => kit.OneOf<Action>(kit.AdobeHouse, kit.AdobeHouse, kit.WaterTower)(),
+        Home: kit => kit.OneOf<Action>(kit.AdobeHouse, kit.AdobeHouse, kit.AdobeHouse, kit.AdobeHouse, kit.WaterTower)(),
         HomeHeight: 14.8f,
         HomeShare: 0.4f,
         Grove: kit => kit.OneOf<Action>(kit.Cactus, kit.Cactus, kit.Palm, () => kit.Rock(kit.OneOf(Sandstone)))(),
@@ -86,7 +96,9 @@ public sealed record LandscapeStyle(
         LandmarkHeight: 11,
         Garden: false,
         Fields: false,
-        Woods: 0.5f);
+        Woods: 0.5f,
+        Scatter: kit => kit.OneOf<Action>(kit.Dune, kit.Dune, kit.Agave, () => kit.Rock(kit.OneOf(Sandstone)))(),
+        ScatterShare: 0.16f);
 
     private static readonly LandscapeStyle Mountains = new(
         Home: kit => kit.OneOf<Action>(kit.Chalet, kit.Chalet, () => kit.Shed(Timber))(),
@@ -99,5 +111,7 @@ public sealed record LandscapeStyle(
         LandmarkHeight: 24,
         Garden: false,
         Fields: false,
-        Woods: 0.6f);
+        Woods: 0.6f,
+        Scatter: kit => kit.OneOf<Action>(() => kit.Rock(Stone), () => kit.Rock(Stone), kit.Bush)(),
+        ScatterShare: 0.08f);
 }

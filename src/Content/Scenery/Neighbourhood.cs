@@ -23,6 +23,9 @@ internal sealed class Neighbourhood
 
     private const float GroveSize = 46;
 
+    /// <summary>Round the largest field.</summary>
+    private const float FieldRadius = 14;
+
     private readonly SitePlan site;
     private readonly SceneryKit kit;
     private readonly LandscapeStyle style;
@@ -36,6 +39,9 @@ internal sealed class Neighbourhood
         neighbourhood.RaiseLandmark();
         neighbourhood.LineTheRoads();
         neighbourhood.ParkCars();
+        neighbourhood.DressIslands();
+        if (neighbourhood.style.Fields)
+            neighbourhood.SowFields();
         neighbourhood.FillTheGround();
     }
 
@@ -102,11 +108,35 @@ internal sealed class Neighbourhood
         }
     }
 
-    /// <summary>As far from the junction as the view allows, where it hides the least.</summary>
+    /// <summary>
+    /// A lawn in the middle of each roundabout. A landscape that furnishes its streets rings it with flowers round a fountain,
+    /// where that hides no traffic; the country puts a tree there, or something low.
+    /// </summary>
+    private void DressIslands()
+    {
+        foreach (var (centre, radius) in site.Ways.Select(way => way.Island).OfType<(Vector2, float)>())
+        {
+            if (radius < 4 || !Covers(centre, 1))
+                continue;
+            site.Occupy(centre, radius);
+            using var _ = kit.At(centre.X, centre.Y, kit.Between(0, 360), y: Strata.Ground);
+            kit.Oval(0, 0, 2 * radius - 1, 2 * radius - 1, kit.Terrain.Ground.Lighter(0.06f), layer: 0);
+            if (style.Kerbside is null)
+            {
+                (site.HidesNothing(centre, TreeHeight) ? style.Grove : style.Low)(kit);
+                continue;
+            }
+            kit.Around((int)(radius * 1.2f), _ => kit.Put(kit.Flowers, 0, radius * 0.62f));
+            if (radius >= 7 && site.HidesNothing(centre, 5.5f))
+                kit.Put(kit.Fountain, 0, 0, scale: 0.7f);
+        }
+    }
+
+    /// <summary>Far from the junction, where it hides the least, yet wholly on screen and clear of the buttons along the top and sides.</summary>
     private void RaiseLandmark()
     {
-        var spots = from u in SceneryKit.Spread(7, 0.05f, 0.95f)
-                    from v in SceneryKit.Spread(4, 0.7f, 1)
+        var spots = from u in SceneryKit.Spread(6, 0.3f, 0.8f)
+                    from v in SceneryKit.Spread(4, 0.62f, 0.82f)
                     let spot = site.View.GroundAt(new Vector2(u, v))
                     where Fits(spot, 16, style.LandmarkHeight)
                     orderby Vector2.Distance(spot, site.View.Focus) descending
@@ -131,25 +161,43 @@ internal sealed class Neighbourhood
                     Put(style.Grove, spot, 0, TreeRadius);
                 else if (wood > 0.35f && kit.Sometimes(0.35f) && Fits(spot, 2, LowHeight))
                     Put(style.Low, spot, kit.Between(0, 360), 2);
-                else if (style.Fields && wood < 0.25f && kit.Sometimes(0.05f) && Fits(spot, 12, 0))
-                    Field(spot);
+                else if (kit.Sometimes(style.ScatterShare) && Fits(spot, 4, LowHeight))
+                    Put(style.Scatter, spot, kit.Between(0, 360), 4);
                 else if (kit.Sometimes(0.08f) && Fits(spot, 1.5f, LowHeight))
                     Put(kit => kit.Tuft(), spot, 0, 1.5f);
             }
         }
     }
 
-    /// <summary>A ploughed rectangle in furrows, squared to the nearest road.</summary>
+    /// <summary>Before the trees, so that a wood's edge runs round the fields and not through them.</summary>
+    private void SowFields()
+    {
+        const float step = 1.6f * FieldRadius;
+        var area = site.SeenArea;
+        for (float x = area.Min.X; x < area.Max.X; x += step)
+        {
+            for (float z = area.Min.Y; z < area.Max.Y; z += step)
+            {
+                var spot = new Vector2(x, z) + new Vector2(kit.Between(-0.3f, 0.3f), kit.Between(-0.3f, 0.3f)) * step;
+                if (Grove(spot) + style.Woods - 0.45f < 0.55f && kit.Sometimes(0.7f) && Fits(spot, FieldRadius, 0))
+                    Field(spot);
+            }
+        }
+    }
+
+    /// <summary>A ploughed rectangle in furrows inside a grass margin, squared to the nearest road.</summary>
     private void Field(Vector2 spot)
     {
         var nearest = site.Ways.MinBy(way => way.GapTo(spot))!;
         float heading = nearest.Centre.DirectionAt(nearest.Centre.Nearest(spot).Along).Heading();
-        var crop = kit.OneOf(Hues.Straw, Hues.Soil.Lighter(0.25f), kit.Terrain.Ground.Darker(0.12f));
-        site.Occupy(spot, 12);
-        using var _ = kit.At(spot.X, spot.Y, heading, y: Strata.Ground);
-        kit.Patch(0, 0, 20, 20, crop, layer: 1, round: 1);
-        foreach (float x in SceneryKit.Spread(6, -8, 8))
-            kit.Patch(x, 0, 1.2f, 18, crop.Darker(0.1f), layer: 2);
+        var crop = kit.OneOf(Hues.Straw, Hues.Straw.Lighter(0.2f), Hues.Soil.Lighter(0.25f), Hues.Sprouts);
+        var (width, depth) = (kit.Between(18, 24), kit.Between(16, 20));
+        site.Occupy(spot, FieldRadius);
+        using var _ = kit.At(spot.X, spot.Y, heading + kit.OneOf(0f, 90f), y: Strata.Ground);
+        kit.Patch(0, 0, width + 1.6f, depth + 1.6f, kit.Terrain.Ground.Darker(0.06f), layer: 1, round: 1);
+        kit.Patch(0, 0, width, depth, crop, layer: 2, round: 1);
+        foreach (float x in SceneryKit.Spread((int)(width / 3), 1.5f - width / 2, width / 2 - 1.5f))
+            kit.Patch(x, 0, 1.2f, depth - 2, crop.Darker(0.1f), layer: 3);
     }
 
     private void Put(Action<SceneryKit> draw, Vector2 spot, float heading, float radius)

@@ -8,7 +8,7 @@ internal static class Hues
     public static readonly Color Soil = Color.Hex(0xA9744A), Straw = Color.Hex(0xF5D264), Timber = Color.Hex(0xD9A566);
     public static readonly Color BarnRed = Color.Hex(0xDD4F42), Clay = Color.Hex(0xDE8552), Beach = Color.Hex(0xF8E9BC);
     public static readonly Color Hedgerow = Color.Hex(0x45A855), Pool = Color.Hex(0x5FD3F3), Ice = Color.Hex(0xA9DFF7);
-    public static readonly Color Powder = Color.Hex(0xF4F8FF);
+    public static readonly Color Powder = Color.Hex(0xF4F8FF), Sprouts = Color.Hex(0xCDE86A);
 
     public static readonly Color[] Walls = Of(0xFFF1D6, 0xFFDDA6, 0xFFC9BC, 0xCFE6FF, 0xE5D6FF, 0xD3F2DC, 0xFFF3AE);
     public static readonly Color[] Roofs = Of(0xEB5A48, 0xF28B45, 0x4C86E8, 0x8B6FDB, 0x2FAE9C, 0xD9534F, 0x66759B);

@@ -19,13 +19,22 @@ public sealed partial class SceneryKit
 
     public void Barn()
     {
+        // From above the roof is what shows, so it is mostly red too.
+        var roof = OneOf(BarnRed.Darker(0.18f), BarnRed.Darker(0.18f), Slate.Lighter(0.25f));
         Box(0, 0, 13, 9.5f, 6.5f, BarnRed);
-        GableRoof(13, 9.5f, 6.5f, 4.6f, Slate.Lighter(0.25f), BarnRed);
+        GableRoof(13, 9.5f, 6.5f, 4.6f, roof, BarnRed);
         Sign(0, 2.6f, 4.81f, 5, 5.2f, Trim);
         Sign(0, 2.6f, 4.87f, 4.2f, 4.6f, BarnRed.Darker(0.2f));
         Beam(new(-2.1f, 0.3f, 4.95f), new(2.1f, 4.9f, 4.95f), 0.45f, Trim, 0.1f);
         Beam(new(2.1f, 0.3f, 4.95f), new(-2.1f, 4.9f, 4.95f), 0.45f, Trim, 0.1f);
         Window(0, 8.2f, 4.75f, Trim, 1.3f);
+    }
+
+    /// <summary>A smaller barn with its silo beside it, 15 across, as a farm along the road has them.</summary>
+    public void Farmyard()
+    {
+        Put(Barn, -1.8f, 0, scale: 0.8f);
+        Put(Silo, 5.6f, -1, scale: 0.85f);
     }
 
     public void Silo()
@@ -82,12 +91,21 @@ public sealed partial class SceneryKit
         GableRoof(4.2f, 3.6f, 3.9f, 1.6f, paint, paint.Lighter(0.3f), 0.4f);
     }
 
+    /// <summary>A row of three huts in different paints, 16 across, as a seafront has them.</summary>
+    public void BeachHuts()
+    {
+        foreach (float x in Spread(3, -5.6f, 5.6f))
+            Put(BeachHut, x, Between(-0.4f, 0.4f));
+    }
+
     public void WaterTower()
     {
         Around(4, _ => Beam(new(2.6f, 0, 2.6f), new(1.8f, 9, 1.8f), 0.5f, Steel));
         Box(0, 0, 4.6f, 4.6f, 0.4f, Steel, 4.5f);
-        Drum(0, 0, 3.2f, 4.2f, Color.Hex(0x9FB3C8), 9);
-        Cone(0, 0, 3.4f, 1.6f, Slate, 13.2f);
+        // A light tank with a red band under a light cap, which from above reads as a tower and not as a hole.
+        Drum(0, 0, 3.2f, 4.2f, Color.Hex(0xC9D8E6), 9);
+        Drum(0, 0, 3.25f, 0.6f, BarnRed, 12.6f);
+        Cone(0, 0, 3.4f, 1.6f, Color.Hex(0xAFC4D8), 13.2f);
     }
 
     /// <summary>A table mountain of red rock, about 30 across.</summary>

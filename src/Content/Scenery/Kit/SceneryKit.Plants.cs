@@ -27,6 +27,8 @@ public sealed partial class SceneryKit
     {
         Drum(0, 0, 0.44f, 3, Wood);
         Ball(0, 0, 2.6f, Leaves[0], 4.2f, 0.85f, 0.05f);
+        using (Frost())
+            Mesh.Lathe(new(0, 5.6f, 0), [new(2.1f, 0), new(1.2f, 0.7f), new(0, 0.95f)], Powder, 7);
         using (Small())
             Around(5, i => Box(0, 1 + i % 3 * 0.55f, 0.7f, 0.7f, 0.7f, fruit, 5.95f - i % 3 * 0.45f));
     }
@@ -35,6 +37,8 @@ public sealed partial class SceneryKit
     {
         Drum(0, 0, 0.44f, 2, Wood);
         Mesh.Lathe(new(0, 1.5f, 0), [new(1, 0), new(2.1f, 2.4f), new(1.7f, 6), new(0, 10)], OneOf(Leaves), 7);
+        using (Frost())
+            Mesh.Lathe(new(0, 7.5f, 0), [new(1.75f, 0), new(0, 4.05f)], Powder, 7);
     }
 
     public void FirTree()
@@ -94,6 +98,8 @@ public sealed partial class SceneryKit
         using var _ = At(0, 0, Between(0, 360));
         Ball(-0.4f, 0, 1.5f, leaves, 0.8f);
         Ball(1.1f, 0.3f, 1.05f, leaves.Lighter(0.1f), 0.6f);
+        using (Frost())
+            Ball(-0.4f, 0, 1.2f, Powder, 2.05f, 0.4f);
     }
 
     /// <summary>Along x.</summary>
@@ -116,6 +122,8 @@ public sealed partial class SceneryKit
     {
         var petals = OneOf(Petals);
         Box(0, 0, width, depth, 0.5f, Hedgerow);
+        using (Frost())
+            Sheet(0, 0, width - 0.2f, depth - 0.2f, Powder, 0.52f);
         using var _ = Small();
         foreach (float x in Spread((int)(width / 1.1f), 0.6f - width / 2, width / 2 - 0.6f))
             Mesh.Disc(new(x, Between(0.6f, 0.9f), Between(-0.5f, 0.5f) * (depth - 0.9f)), 0.5f, petals, 5);
@@ -126,6 +134,15 @@ public sealed partial class SceneryKit
         using var _ = Small();
         foreach (float x in Spread(3, -0.6f, 0.6f))
             Mesh.Cone(new(x, 0, Between(-0.4f, 0.4f)), 0.35f, Between(0.8f, 1.4f), Terrain.Ground * Color.Hex(0xD2EBC4), 3);
+    }
+
+    /// <summary>A low drift of sand, about 8 across, with a smaller one in its lee.</summary>
+    public void Dune()
+    {
+        var sand = Terrain.Ground.Darker(Between(0.03f, 0.07f));
+        using var _ = At(0, 0, Between(0, 360));
+        Ball(-0.6f, 0, 3.4f, sand, 0, 0.3f);
+        Ball(1.9f, 0.9f, 2, sand.Lighter(0.05f), 0, 0.35f);
     }
 
     public void Rock(Color color)
