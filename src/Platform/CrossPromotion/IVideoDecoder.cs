@@ -10,5 +10,6 @@ public interface IVideoDecoder
 /// <param name="Frames">RGBA bytes with straight alpha, rows from the top, each with how long it stands in seconds.</param>
 public sealed record VideoClip(int Width, int Height, IReadOnlyList<(byte[] Rgba, float Seconds)> Frames)
 {
-    public float Duration => Frames.Sum(frame => frame.Seconds);
+    /// <summary>Seconds; counted once, since players ask for it at every frame.</summary>
+    public float Duration { get; } = Frames.Sum(frame => frame.Seconds);
 }
