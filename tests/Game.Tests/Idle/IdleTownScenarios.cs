@@ -84,7 +84,13 @@ public class IdleTownScenarios
             game.WaitUntil(() => game.CanTap("OpenNotification"));
             game.Tap("OpenNotification");
             game.DeclineUntil(() => game.CanTap("ExitIdle"));
-            Assert.NotNull(ORV.Idle.IdleManager.Instance);
+            var town = ORV.Idle.IdleManager.Instance;
+            Assert.NotNull(town);
+
+            // A second reminder tapped in the town has nothing more to open.
+            GameManager.Instance.LoadIdleLevel();
+            game.Wait(2);
+            Assert.Same(town, ORV.Idle.IdleManager.Instance);
             game.Tap("ExitIdle");
             game.StartPlaying();
         });

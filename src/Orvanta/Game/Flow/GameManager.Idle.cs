@@ -14,6 +14,9 @@ public sealed partial class GameManager
 
     public void LoadIdleLevel()
     {
+        // A reminder tapped in the town, or tapped again on the way there, has nothing more to open.
+        if (IsIdle)
+            return;
         var curtain = UIManager.Instance.Fade;
         // A launch from the notification finds the curtain already closed, and a closed curtain would drop the callback.
         if (curtain.IsHidden)
@@ -54,6 +57,8 @@ public sealed partial class GameManager
     {
         IsIdle = true;
         lastLevelIdleIndex = currentLevelIndex;
+        // A reminder can open the town over a level's end; the level is loaded afresh on the way back.
+        UIManager.Instance.LevelCompleteScreen.Hide(instant: true);
         if (HasPurchasedAllNoAds || !AdsManager.Instance.IsInterstitialPlacementReady(IdlePlacement))
         {
             LoadIdleScene();

@@ -81,7 +81,10 @@ public sealed class UIIdleObjectView : UIElement
     public void OnClickUpgrade()
     {
         if (!currentObject.Exists())
+        {
+            BackToNormalView();
             return;
+        }
         Root.menuUpgrade.ShowMenu(currentObject);
         GameManager.Audio.Play("Notification");
     }
@@ -95,15 +98,22 @@ public sealed class UIIdleObjectView : UIElement
     public void BackToNormalView()
     {
         var manager = IdleManager.Instance;
-        if (manager is null || !manager.CurrentObjectInUse.Exists())
+        if (manager is null)
             return;
         if (manager.IsTutorial && Root.IdleTutorial.CurrentStep > 1)
         {
             Root.SetupIcons(true);
             manager.SaveTutorial();
         }
-        Hide();
-        manager.CurrentObjectInUse.ZoomOut(Root.Main.Show);
+        // A view left over from an earlier visit holds a building that is gone: the way back is shown at once.
+        if (manager.CurrentObjectInUse.Exists() && currentObject.Exists())
+        {
+            Hide();
+            manager.CurrentObjectInUse.ZoomOut(Root.Main.Show);
+            return;
+        }
+        Hide(instant: true);
+        Root.Main.Show();
     }
 
     // For the designers, who read Polish.

@@ -94,6 +94,9 @@ public sealed partial class UILevelCompleteScreen : UIElement
 
     public void Show(LevelOutcome displayID, bool skipLevel = false, bool restartFromCheckpoint = false)
     {
+        // A result that falls due after the player has left for the town has no level left to show it over.
+        if (GameManager.Instance.IsIdle)
+            return;
         ReadInterstitialRules();
         blockButtons = false;
         currentScreenDisplayID = displayID;
