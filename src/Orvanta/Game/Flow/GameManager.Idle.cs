@@ -57,8 +57,10 @@ public sealed partial class GameManager
     {
         IsIdle = true;
         lastLevelIdleIndex = currentLevelIndex;
-        // A reminder can open the town over a level's end; the level is loaded afresh on the way back.
-        UIManager.Instance.LevelCompleteScreen.Hide(instant: true);
+        // A reminder can open the town over a level's end, or while the HUD is still fading in: neither may stay in the
+        // town, where their buttons would load a level under it. The level is loaded afresh on the way back.
+        UIManager.Instance.LevelCompleteScreen.HideAtOnce();
+        UIManager.Instance.GameplayScreen.HideAtOnce();
         if (HasPurchasedAllNoAds || !AdsManager.Instance.IsInterstitialPlacementReady(IdlePlacement))
         {
             LoadIdleScene();

@@ -35,6 +35,10 @@ public sealed partial class GameManager
 
     public void LoadLevel(int index)
     {
+        // What a level's screens still had under way when the town opened, such as a video that pays and goes on, may
+        // not load a level under the town; leaving the town loads it.
+        if (IsIdle)
+            return;
         if (index >= levelsCount)
             m_IsInLoop = Math.Max(m_IsInLoop, 1);
         // The tutorial and the last two levels are never drawn.

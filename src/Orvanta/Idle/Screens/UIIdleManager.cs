@@ -67,9 +67,9 @@ public sealed class UIIdleManager : UIElement
     public void OnClickExitIdle()
     {
         Main.Show();
-        ObjectView.Hide();
-        if (!menuUpgrade.IsHidden)
-            menuUpgrade.Hide();
+        // The curtain closes over the town at once; a view or dialog still fading in must not outlive it.
+        ObjectView.HideAtOnce();
+        menuUpgrade.HideAtOnce();
         if (IsTutorial && IdleTutorial.CurrentStep > 1)
             IdleManager.Instance!.IsTutorial = false;
         UIManager.Instance.Currency.Hide();

@@ -99,20 +99,24 @@ public sealed class UIIdleObjectView : UIElement
     {
         var manager = IdleManager.Instance;
         if (manager is null)
+        {
+            HideAtOnce();
             return;
+        }
         if (manager.IsTutorial && Root.IdleTutorial.CurrentStep > 1)
         {
             Root.SetupIcons(true);
             manager.SaveTutorial();
         }
-        // A view left over from an earlier visit holds a building that is gone: the way back is shown at once.
-        if (manager.CurrentObjectInUse.Exists() && currentObject.Exists())
+        // A view left over from an earlier visit holds a building that is gone, and one whose hide came while it was still
+        // fading in is marked hidden but stands on the screen: either way the way back is shown at once.
+        if (!IsHidden && manager.CurrentObjectInUse.Exists() && currentObject.Exists())
         {
             Hide();
             manager.CurrentObjectInUse.ZoomOut(Root.Main.Show);
             return;
         }
-        Hide(instant: true);
+        HideAtOnce();
         Root.Main.Show();
     }
 
