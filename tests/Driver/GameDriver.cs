@@ -109,6 +109,7 @@ public sealed partial class GameDriver
             problem,
             $"Can be tapped: {string.Join(", ", Tappables().Select(entity => entity.Name))}",
             $"On the screen: {string.Join(" | ", Texts)}",
+            $"In front, mid-screen: {EventSystem.HitTest(Screen.Size / 2)?.Entity.Path ?? "the world"}",
             .. log.TakeLast(12).Select(entry => $"  {entry.Level}: {entry.Message}"),
         ]));
 

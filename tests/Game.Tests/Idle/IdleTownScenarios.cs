@@ -309,4 +309,34 @@ public class IdleTownScenarios
             Assert.True(game.IsVisible("IdleBadge"));
         });
     }
+
+    [Fact]
+    public void A_reminder_tapped_over_a_levels_end_or_the_shop_leaves_the_town_open_and_the_hud_out_of_it()
+    {
+        using var device = Visitor(6, 0, ("TOLL_STATION", 1));
+        device.Launch(game =>
+        {
+            // The continue tap puts off the way on for a moment; the town opens before it falls due.
+            game.StartPlaying();
+            game.FinishStageAtOnce();
+            game.DeclineUntil(() => game.TryTap("Continue"));
+            GameManager.Instance.LoadIdleLevel();
+            game.DeclineUntil(() => game.CanTap("ExitIdle"));
+            game.Wait(4);
+            Assert.True(game.CanTap("ExitIdle"));
+            game.Tap("ExitIdle");
+            game.StartPlaying();
+
+            // Closing a shop that was open when the town opened does not bring the HUD into the town.
+            game.OpenShop();
+            GameManager.Instance.LoadIdleLevel();
+            game.WaitUntil(() => ORV.Idle.IdleManager.Instance is not null);
+            game.Tap("CloseShop");
+            game.Wait(2);
+            Assert.True(game.CanTap("ExitIdle"));
+            Assert.False(game.CanTap("BonusLevel") || game.CanTap("SignalButton") || game.CanTap("Shop"));
+            game.Tap("ExitIdle");
+            game.StartPlaying();
+        });
+    }
 }

@@ -181,6 +181,38 @@ public class OfferScenarios
     }
 
     [Fact]
+    public void The_offer_before_a_level_goes_when_a_reminder_opens_the_town_and_the_level_starts_without_it_on_the_way_back()
+    {
+        using var device = DeviceWith(0);
+        device.Launch(game =>
+        {
+            ReachOffer(game, OrangeCarsToken);
+            GameManager.Instance.LoadIdleLevel();
+            game.WaitUntil(() => game.CanTap("ExitIdle"), seconds: 10);
+            Assert.True(UIManager.Instance.OfferManager.IsHidden);
+            game.Tap("ExitIdle");
+            game.WaitUntil(() => game.IsPlaying, seconds: 10);
+        });
+    }
+
+    [Fact]
+    public void A_card_still_open_when_a_reminder_opens_the_town_closes_without_bringing_the_hud_there()
+    {
+        using var device = DeviceWith(0);
+        device.Launch(game =>
+        {
+            ReachTimedOffer(game, OrangeCarsToken);
+            GameManager.Instance.LoadIdleLevel();
+            game.WaitUntil(() => ORV.Idle.IdleManager.Instance is not null);
+            game.Tap("CloseCard");
+            game.Wait(2);
+            Assert.False(game.CanTap("SignalButton") || game.CanTap("Shop"));
+            game.DeclineUntil(() => game.TryTap("ExitIdle"));
+            game.StartPlaying();
+        });
+    }
+
+    [Fact]
     public void A_player_short_of_coins_fetches_them_from_the_shop_and_returns_to_the_card()
     {
         using var device = DeviceWith(-2000);

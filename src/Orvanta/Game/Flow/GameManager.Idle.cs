@@ -57,10 +57,13 @@ public sealed partial class GameManager
     {
         IsIdle = true;
         lastLevelIdleIndex = currentLevelIndex;
-        // A reminder can open the town over a level's end, or while the HUD is still fading in: neither may stay in the
-        // town, where their buttons would load a level under it. The level is loaded afresh on the way back.
-        UIManager.Instance.LevelCompleteScreen.HideAtOnce();
+        // A reminder can open the town over a level's end or the offer before one, or while the HUD is still fading in.
+        // None may stay in the town, where their buttons would load or start a level under it, and no screen may bring the
+        // HUD back there. The level is loaded afresh on the way back.
+        UIManager.Instance.LevelCompleteScreen.LeaveForTown();
+        UIManager.Instance.OfferManager.LeaveForTown();
         UIManager.Instance.GameplayScreen.HideAtOnce();
+        IsLevelLoaded = false;
         if (HasPurchasedAllNoAds || !AdsManager.Instance.IsInterstitialPlacementReady(IdlePlacement))
         {
             LoadIdleScene();

@@ -35,9 +35,7 @@ public sealed partial class GameManager
 
     public void LoadLevel(int index)
     {
-        // What a level's screens still had under way when the town opened, such as a video that pays and goes on, may
-        // not load a level under the town; leaving the town loads it.
-        if (IsIdle)
+        if (RefusedInTown())
             return;
         if (index >= levelsCount)
             m_IsInLoop = Math.Max(m_IsInLoop, 1);
@@ -49,8 +47,23 @@ public sealed partial class GameManager
 
     public void LoadBonusLevel(int index)
     {
+        if (RefusedInTown())
+            return;
         currentBonusLevelIndex = index;
         SceneBundleManager.LoadBonusSceneStatic(index);
+    }
+
+    /// <summary>
+    /// What a level's screens still had under way when the town opened, such as a video that pays and goes on, may not
+    /// load a level under the town; leaving the town loads it. The curtain that was closed for it opens on the town again.
+    /// </summary>
+    private bool RefusedInTown()
+    {
+        if (!IsIdle)
+            return false;
+        GameLog.Warning("A level was asked for in the idle town, and is left for the way back");
+        UIManager.Instance.Fade.Hide();
+        return true;
     }
 
     public bool NextLevelHasSublevels() => SceneBundleManager.CheckLevelTemplate<Level>(currentLevelIndex) is { HasSubLevels: true };

@@ -67,7 +67,7 @@ public sealed partial class UILevelCompleteScreen
         return true;
     }
 
-    private void CloseSoon() => GameManager.ASyncWaitMethod(0.5f, () =>
+    private void CloseSoon() => Later(0.5f, () =>
     {
         if (IsLevelDone && RateUsPopup.ShowRateUsPopup(Game.m_FakeLevelIndex - 1))
             RateUsPopup.OnHideElement += NextLevelAfterRateUs;
@@ -122,4 +122,23 @@ public sealed partial class UILevelCompleteScreen
     }
 
     private static void Restart() => GameManager.LevelRestart(checkpoint: false);
+
+    /// <summary>
+    /// Closes the screen within the call when a reminder opens the town over it. What it had put off for a moment, or left
+    /// to the rate-us popup, is dropped: done in the town it would close the curtain for a level that the town refuses.
+    /// </summary>
+    public void LeaveForTown()
+    {
+        RateUsPopup.OnHideElement -= NextLevelAfterRateUs;
+        isMultiplierPending = false;
+        FullscreenReward.HideAtOnce();
+        HideAtOnce();
+    }
+
+    /// <summary>Work that the screen puts off for a moment. It is meant for the screen on show, and is not done once it has gone.</summary>
+    private void Later(float delay, Action action) => GameManager.ASyncWaitMethod(delay, () =>
+    {
+        if (!IsHidden)
+            action();
+    });
 }

@@ -30,8 +30,8 @@ public sealed partial class UILevelCompleteScreen
         FullscreenReward.SetMultiplier(rewardDraw.Multiplier);
         FullscreenReward.SetCoins(rewardMultuplierValue);
         rewardCoinsMultiplierText.Text = rewardMultuplierValue.ToString("N0");
-        GameManager.ASyncWaitMethod(1, FullscreenReward.Show);
-        GameManager.ASyncWaitMethod(5, ChargeForMultiplier);
+        Later(1, FullscreenReward.Show);
+        Later(5, ChargeForMultiplier);
     }
 
     private void OfferMultiplier()
@@ -71,6 +71,6 @@ public sealed partial class UILevelCompleteScreen
         rewardDraw.DisableElements();
         UpdateRewardText(rewardMultuplierValue);
         LevelCoins = rewardMultuplierValue;
-        GameManager.ASyncWaitMethod(0.5f, OnClick);
+        Later(0.5f, OnClick);
     }
 }

@@ -142,7 +142,7 @@ public sealed partial class UILevelCompleteScreen : UIElement
             OfferMultiplier();
         buttonContinue.IsOn = !buttonRewardMultiplier.Active;
         buttonContinue.Entity.Active = false;
-        GameManager.ASyncWaitMethod(isVideoReady ? 3 : 2, () =>
+        Later(isVideoReady ? 3 : 2, () =>
         {
             buttonContinue.Entity.Active = true;
             buttonContinue.Transform.PopIn(0.5f);

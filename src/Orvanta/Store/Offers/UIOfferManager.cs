@@ -68,6 +68,20 @@ public sealed partial class UIOfferManager : OfferScreen
         CloseItem();
     }
 
+    /// <summary>
+    /// A reminder can open the town over the offer before a level. The town has no use for it: it goes within the call, and
+    /// the level is loaded afresh on the way back.
+    /// </summary>
+    public void LeaveForTown()
+    {
+        if (IsHidden && !isRunning)
+            return;
+        waitingOffer = null;
+        Item?.Hide(instant: true);
+        HideAtOnce();
+        GameManager.ReleaseWorld(this);
+    }
+
     public override void AfterHide()
     {
         base.AfterHide();

@@ -115,9 +115,11 @@ public sealed partial class UIOfferManagerAlt
         Item.Hide();
 
         // The last car may have come home just before the card opened. The level's end then has the screen, coin bar and all.
-        if (!isLevelDone)
+        // A reminder may have opened the town under the card, which has its own coin bar and no HUD.
+        bool levelGoesOn = !isLevelDone && !GameManager.Instance.IsIdle;
+        if (levelGoesOn)
             Screens.Currency.Hide();
-        if (!isLevelDone && Screens.GameplayScreen.IsHidden)
+        if (levelGoesOn && Screens.GameplayScreen.IsHidden)
             Screens.GameplayScreen.Show(Unlock);
         else
             Unlock();

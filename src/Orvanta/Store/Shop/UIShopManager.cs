@@ -114,7 +114,7 @@ public sealed class UIShopManager : UIElement
 
     private void UncoverLevel()
     {
-        bool levelGoesOn = GameManager.IsLevelLoaded;
+        bool levelGoesOn = GameManager.IsLevelLoaded && !GameManager.Instance.IsIdle;
         if (showedCurrency && levelGoesOn)
             Screens.Currency.Hide();
         if (hidGameplayScreen && levelGoesOn)
