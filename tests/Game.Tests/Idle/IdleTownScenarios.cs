@@ -51,6 +51,7 @@ public class IdleTownScenarios
             game.Tap("TOLL_STATION/Build");
             game.WaitUntil(() => game.CanTap("BuyLevel"));
             Assert.False(game.CanTap("CloseUpgrade"));
+            Assert.Equal("FREE", game.TextOf("BuyLevel"));
             Buy(game);
             Assert.Equal(1, Prefs.GetInt("IDLE_TOLL_STATION_LEVEL_"));
             Assert.True(game.Sent("IDLE_TOLL_STATION_BUILD"));

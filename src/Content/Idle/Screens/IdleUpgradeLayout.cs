@@ -47,6 +47,7 @@ internal static class IdleUpgradeLayout
             infoLabel = infoLabel,
             hintLabel = hintLabel,
             buttonCostLabel = price,
+            buttonCostIcon = price.Entity.Parent!.Children[0],
             buttonUpgrade = buy,
             buttonClose = popup.Window.AddCloseButton(null).Named("CloseUpgrade"),
             mMenuCurrentUpgradeLevel = current,

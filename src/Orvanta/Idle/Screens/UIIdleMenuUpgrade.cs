@@ -3,6 +3,8 @@ namespace ORV.Idle;
 /// <summary>The upgrade dialog: this level's card beside the next one's, the price, and the button that buys it.</summary>
 public sealed class UIIdleMenuUpgrade : UIElement
 {
+    private const string FreeKey = "Offer_Free";
+
     private static readonly (Func<Modificator, ModificatorItem> Member, Func<IdleSettings.Icons, Sprite?> Icon, string Key)[] Rows =
     [
         (record => record.IdleIncome, icons => icons.IdleIncome, "IDLE_MOD_IDLE_INCOME"),
@@ -36,6 +38,9 @@ public sealed class UIIdleMenuUpgrade : UIElement
 
     public required Label buttonCostLabel { get; init; }
 
+    /// <summary>The coin beside <see cref="buttonCostLabel"/>.</summary>
+    public required Entity buttonCostIcon { get; init; }
+
     public required Button buttonUpgrade { get; init; }
 
     public required Button buttonClose { get; init; }
@@ -55,7 +60,9 @@ public sealed class UIIdleMenuUpgrade : UIElement
         set
         {
             mCost = value;
-            buttonCostLabel.Text = value.ToString("N0");
+            // A building that costs nothing, as the first one does, says so in place of a coin and a nought.
+            buttonCostIcon.Active = value > 0;
+            buttonCostLabel.Text = value > 0 ? value.ToString("N0") : LocalizationManager.Instance.GetLocalization(FreeKey);
         }
     }
 
