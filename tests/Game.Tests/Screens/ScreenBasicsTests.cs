@@ -44,6 +44,36 @@ public class ScreenBasicsTests
     });
 
     [Fact]
+    public void TheCurtainKeepsEveryCallbackAndOpensOnlyForTheLoadItClosedFor() => Play(game =>
+    {
+        game.StartPlaying();
+        Time.Scale = 0;
+        var curtain = UIManager.Instance.Fade;
+        var told = new List<string>();
+
+        // A hide meant for what was loaded before comes while the curtain closes for a new load, and is ignored.
+        curtain.Show(() =>
+        {
+            told.Add("closed");
+            curtain.Hide();
+        });
+        game.Wait(0.1f);
+        curtain.Hide();
+        game.Wait(0.15f);
+        Assert.Equal(["closed"], told);
+        Assert.True(curtain.CanvasGroup is { Alpha: > 0 and < 1, BlocksTaps: false });
+
+        // A show while the curtain is still opening is not dropped.
+        curtain.Show(() => told.Add("closed again"));
+        game.Wait(0.3f);
+        Assert.Equal(["closed", "closed again"], told);
+        Assert.True(curtain.CanvasGroup is { Alpha: 1, BlocksTaps: true });
+        curtain.Hide();
+        game.Wait(0.4f);
+        Assert.True(curtain is { IsHidden: true, CanvasGroup: { Alpha: 0, BlocksTaps: false } });
+    });
+
+    [Fact]
     public void WidgetsRememberGreyPulseAndTranslate() => Play(game =>
     {
         var root = CanvasOver(game);

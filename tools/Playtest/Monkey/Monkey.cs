@@ -105,18 +105,27 @@ public sealed class Monkey(GameDriver game, MonkeyStory story, int seed)
         }
     }
 
-    /// <summary>From any state, tapping around must lead back to a running level.</summary>
+    /// <summary>
+    /// From any state, tapping around must lead back to a running level. The search taps what it has tapped least, so that
+    /// a screen of many controls and one way out, such as the town's, cannot keep it going round in circles.
+    /// </summary>
     private void FindTheRoad()
     {
         Note("look for the road");
         // Staying offline where the game demands a connection is the player's choice, not a dead end.
         GameSetup.Sandbox.Device.IsOnline = true;
+        var tapped = new Dictionary<string, int>();
         for (double end = Time.RealElapsed + SecondsToFindTheRoad; !game.TryWaitUntil(() => game.IsPlaying, 0.6f);)
         {
             if (Time.RealElapsed > end)
                 throw game.Failure("No tap leads back to a running level.");
-            if (AnyControl() is { } control)
-                Tap(control);
+            if (game.Tappables() is not { Count: > 0 } controls)
+                continue;
+            int fewest = controls.Min(control => tapped.GetValueOrDefault(control.Path));
+            var untried = controls.FindAll(control => tapped.GetValueOrDefault(control.Path) == fewest);
+            var choice = untried[whims.Next(untried.Count)];
+            tapped[choice.Path] = fewest + 1;
+            Tap(choice);
         }
     }
 

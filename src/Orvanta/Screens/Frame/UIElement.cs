@@ -21,7 +21,7 @@ public class UIElement : Component
     public Action? OnShowElementCompletely;
     public Action? OnHideElementCompletely;
 
-    private Routine? entrance;
+    private Routine? entrance, exit;
 
     public CanvasGroup CanvasGroup => field ??= Entity.Require<CanvasGroup>();
 
@@ -64,7 +64,7 @@ public class UIElement : Component
         HandleHideElement();
         if (EventSystem.Selected == defaultSelectableObject)
             EventSystem.Selected = null;
-        UIManager.Instance.FadeAlphaIn(CanvasGroup, AfterHide);
+        exit = UIManager.Instance.FadeAlphaIn(CanvasGroup, AfterHide);
     }
 
     /// <summary>Fades away without telling any listener, and calls back in place of <see cref="AfterHide"/>.</summary>
@@ -73,7 +73,7 @@ public class UIElement : Component
         if (IsHidden)
             return;
         isRunning = true;
-        UIManager.Instance.FadeAlphaIn(CanvasGroup, callback);
+        exit = UIManager.Instance.FadeAlphaIn(CanvasGroup, callback);
         IsHidden = true;
     }
 
@@ -100,6 +100,16 @@ public class UIElement : Component
         entrance?.Stop();
         isRunning = false;
         SetShown(false);
+    }
+
+    /// <summary>A hide is still fading away.</summary>
+    protected bool IsLeaving => exit is { IsOver: false };
+
+    /// <summary>Stops a hide that is still fading away, and leaves the screen as hidden, for a show to take over.</summary>
+    protected void StopLeaving()
+    {
+        exit?.Stop();
+        (IsHidden, isRunning) = (true, false);
     }
 
     public virtual void AfterHide()
