@@ -284,7 +284,7 @@ public class IdleTownScenarios
     [Fact]
     public void The_huds_badge_lights_for_a_full_or_affordable_building_and_goes_out_at_the_top()
     {
-        using var device = Visitor(10, 7000, ("TOLL_STATION", 3))
+        using var device = Visitor(10, 7000, ("TOLL_STATION", 3), ("RESTAURANT", -1))
             .WithPref("IDLE_TOLL_STATION_TIME_COLLECT", Stored(new DateTime(2031, 6, 11, 12, 0, 0)));
         device.Launch(game =>
         {

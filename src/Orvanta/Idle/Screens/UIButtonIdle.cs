@@ -93,7 +93,8 @@ public sealed class UIButtonIdle : Component
         int coins = StoreManager.Instance.GetCurrencyAmount(CurrencyType.Coins);
         foreach (var status in idleObjectsStatus)
         {
-            int level = Prefs.GetInt(IdleKeys.Level(status.idleObjectType));
+            // A spoilt stored level counts as none, as the town itself reads it.
+            int level = Math.Max(0, Prefs.GetInt(IdleKeys.Level(status.idleObjectType)));
             if (idleSettings.GetItem(status.idleObjectType) is not { } item)
                 continue;
             if (level == 0 && status.idleObjectType == IdleObjectType.TOLL_STATION)
