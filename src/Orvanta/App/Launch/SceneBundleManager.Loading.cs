@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Orvanta;
 
 // The switch from one bundle to the next. Its routines run on the SDK's host object, which no unload takes away.
@@ -126,6 +128,8 @@ public sealed partial class SceneBundleManager
         Activate(currentScene);
         (currentLevel, nextLevel) = (nextLevel?.Spawn(), null);
         Resources.ReleaseUnused();
+        // The old level's meshes leave holes in the large-object heap, which is not compacted unless asked.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect();
     }
 }
