@@ -1,5 +1,3 @@
-using System.Runtime;
-
 namespace Orvanta;
 
 // The switch from one bundle to the next. Its routines run on the SDK's host object, which no unload takes away.
@@ -128,8 +126,7 @@ public sealed partial class SceneBundleManager
         Activate(currentScene);
         (currentLevel, nextLevel) = (nextLevel?.Spawn(), null);
         Resources.ReleaseUnused();
-        // The old level's meshes leave holes in the large-object heap, which is not compacted unless asked.
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect();
+        // Behind the curtain: compacts everything, the old level's large meshes too, and hands the free memory back.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
