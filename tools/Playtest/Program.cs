@@ -22,7 +22,7 @@ static int Usage()
                ./playtest.sh monkey [--seed N] [--minutes M]
                ./playtest.sh kills [--count N] [--seed N]
                ./playtest.sh damage
-               ./playtest.sh bench [--level N]
+               ./playtest.sh bench [--level N | --only loads]
         """);
     return 2;
 }

@@ -12,7 +12,7 @@ public sealed class TextureCache : IDisposable
     private readonly GpuCache<Texture, Upload> tiled = NewCache(TextureWrap.Repeat, mipmapped: false);
 
     /// <summary>For the screens: filtered, and clamped at its edges.</summary>
-    public Texture2D Get(Texture texture) => flat.Get(texture).Current();
+    public Texture2D Get(Texture texture) => flat.Get(texture).Current(texture);
 
     public void Dispose()
     {
@@ -22,10 +22,10 @@ public sealed class TextureCache : IDisposable
     }
 
     /// <summary>For the world, where it may be seen at any size.</summary>
-    internal uint GetMipmapped(Texture texture) => distant.Get(texture).Current().Id;
+    internal uint GetMipmapped(Texture texture) => distant.Get(texture).Current(texture).Id;
 
     /// <summary>For a pattern that is only ever enlarged.</summary>
-    internal uint GetTiled(Texture texture) => tiled.Get(texture).Current().Id;
+    internal uint GetTiled(Texture texture) => tiled.Get(texture).Current(texture).Id;
 
     /// <summary>Describes RGBA pixels to Raylib, without copying them.</summary>
     internal static unsafe Raylib_cs.Image AsImage(byte* pixels, int width, int height) =>
@@ -39,23 +39,24 @@ public sealed class TextureCache : IDisposable
     }
 
     private static GpuCache<Texture, Upload> NewCache(TextureWrap wrap, bool mipmapped) =>
-        new(IdleFrames, texture => new Upload(texture, wrap, mipmapped));
+        new(IdleFrames, _ => new Upload(wrap, mipmapped));
 
-    private sealed unsafe class Upload(Texture source, TextureWrap wrap, bool mipmapped) : IDisposable
+    /// <summary>Holds no reference to its texture, which the cache lets go of when nothing else needs it.</summary>
+    private sealed unsafe class Upload(TextureWrap wrap, bool mipmapped) : IDisposable
     {
         private Texture2D copy;
         private int? version;
 
-        public Texture2D Current()
+        public Texture2D Current(Texture source)
         {
             if (version == source.Version)
                 return copy;
             if (mipmapped)
-                CreateMipmapped();
+                CreateMipmapped(source);
             else if (version is null)
-                Create();
+                Create(source);
             else
-                Update();
+                Update(source);
             Raylib.SetTextureFilter(copy, TextureFilter.Bilinear);
             version = source.Version;
             return copy;
@@ -63,21 +64,21 @@ public sealed class TextureCache : IDisposable
 
         public void Dispose() => Raylib.UnloadTexture(copy);
 
-        private void Create()
+        private void Create(Texture source)
         {
             fixed (byte* pixels = source.Pixels)
                 copy = Raylib.LoadTextureFromImage(AsImage(pixels, source.Width, source.Height));
             Raylib.SetTextureWrap(copy, wrap);
         }
 
-        private void Update()
+        private void Update(Texture source)
         {
             fixed (byte* pixels = source.Pixels)
                 Raylib.UpdateTexture(copy, pixels);
         }
 
         /// <summary>Anew at every change, since every smaller copy changes too.</summary>
-        private void CreateMipmapped()
+        private void CreateMipmapped(Texture source)
         {
             if (version is not null)
                 Raylib.UnloadTexture(copy);

@@ -40,6 +40,8 @@ public sealed unsafe class GameWindow : IDisposable
         world = new WorldRenderer(textures);
         screens = new UIRenderer(textures);
         draw = Draw;
+        // After the renderers, whose caches let go of their copies first.
+        Resources.Releasing += NativeHeap.Trim;
     }
 
     public bool CapFrameRate { get; set; }
@@ -111,6 +113,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Resources.Releasing -= NativeHeap.Trim;
         screens.Dispose();
         world.Dispose();
         textures.Dispose();

@@ -14,9 +14,17 @@ public static class Bench
     private const int LevelLoads = 200, EarlyLevelLoads = 20;
     private const string BusiestLevelFile = "busiest-level";
 
-    /// <summary>"--level N" measures that level in place of the busiest, and skips the level loads.</summary>
+    /// <summary>
+    /// "--level N" measures that level in place of the busiest, and skips the level loads; "--only loads" measures
+    /// the level loads alone.
+    /// </summary>
     public static int Run(Options options)
     {
+        if (options.Text("--only") == "loads")
+        {
+            MeasureLevelLoads();
+            return 0;
+        }
         MeasureFirstFrame();
         int busiest = options.Number("--level") ?? MeasureLevelLoads();
         MeasureSteadyPlay(busiest);

@@ -126,6 +126,7 @@ public sealed partial class SceneBundleManager
         Activate(currentScene);
         (currentLevel, nextLevel) = (nextLevel?.Spawn(), null);
         Resources.ReleaseUnused();
-        GC.Collect();
+        // Behind the curtain: compacts everything, the old level's large meshes too, and hands the free memory back.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
