@@ -312,6 +312,55 @@ public class IdleTownScenarios
     }
 
     [Fact]
+    public void A_win_left_for_the_town_pays_what_continue_or_the_multipliers_video_would_have()
+    {
+        using var device = Visitor(16, 0, ("TOLL_STATION", 1));
+        device.Launch(game =>
+        {
+            static UILevelCompleteScreen End() => UIManager.Instance.LevelCompleteScreen;
+            int Win()
+            {
+                game.StartPlaying();
+                game.FinishStageAtOnce();
+                game.WaitUntil(() => game.CanTap("Multiply") && game.IsVisible("CoinPanel"));
+                return End().LevelCoins;
+            }
+
+            void Visit()
+            {
+                GameManager.Instance.LoadIdleLevel();
+                game.DeclineUntil(() => game.CanTap("ExitIdle"));
+            }
+
+            // A win that the player leaves unanswered, or answers with a multiplier whose video has not begun, pays what
+            // Continue would have.
+            int paid = Win();
+            Visit();
+            game.Tap("ExitIdle");
+            paid += Win();
+            game.Tap("Multiply");
+            Visit();
+            Assert.True(paid > 0 && game.Coins == paid);
+            game.Tap("ExitIdle");
+
+            // A later multiplier pays as ever; one whose video is watched to its end in the town pays there.
+            for (int visit = 0; visit < 2; visit++)
+            {
+                int multiplied = Win() * End().rewardDraw.Multiplier;
+                game.Tap("Multiply");
+                game.WaitUntil(() => game.IsVisible("RewardedAd"), seconds: 10);
+                if (visit == 1)
+                    GameManager.Instance.LoadIdleLevel();
+                game.SitThroughAd();
+                game.DeclineUntil(() => game.CanTap(visit == 1 ? "ExitIdle" : "SignalButton"));
+                Assert.Equal(paid += multiplied, game.Coins);
+            }
+            game.Tap("ExitIdle");
+            game.StartPlaying();
+        });
+    }
+
+    [Fact]
     public void A_reminder_tapped_over_a_levels_end_or_the_shop_leaves_the_town_open_and_the_hud_out_of_it()
     {
         using var device = Visitor(6, 0, ("TOLL_STATION", 1));

@@ -192,6 +192,15 @@ public class OfferScenarios
             Assert.True(UIManager.Instance.OfferManager.IsHidden);
             game.Tap("ExitIdle");
             game.WaitUntil(() => game.IsPlaying, seconds: 10);
+
+            // A re-roll's video that ends in the town brings no card back in front of it.
+            game.GoToNextOffer();
+            game.Tap("Offer_Reroll");
+            game.WaitUntil(() => game.IsVisible("RewardedAd"));
+            GameManager.Instance.LoadIdleLevel();
+            game.SitThroughAd();
+            game.Wait(2);
+            Assert.True(game.CanTap("ExitIdle"));
         });
     }
 

@@ -19,7 +19,7 @@ public sealed partial class GameManager
             return;
         var curtain = UIManager.Instance.Fade;
         // A launch from the notification finds the curtain already closed, and a closed curtain would drop the callback.
-        if (curtain.IsHidden)
+        if (curtain.IsOpening)
             curtain.Show(EnterIdleBehindCurtain);
         else if (CurrentLevel is null && !IsIdle)
             EnterIdleBehindCurtain();

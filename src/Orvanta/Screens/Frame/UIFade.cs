@@ -16,6 +16,9 @@ public sealed class UIFade : UIElement
         GameLog.Info("UIFade Initialize");
     }
 
+    /// <summary>Open, or on its way to it: a show now closes it for a load.</summary>
+    public bool IsOpening => IsHidden || IsLeaving;
+
     public override void Show()
     {
         AdsManager.Instance.HideBanner();

@@ -126,19 +126,43 @@ public sealed partial class UILevelCompleteScreen
     /// <summary>
     /// Closes the screen within the call when a reminder opens the town over it. What it had put off for a moment, or left
     /// to the rate-us popup, is dropped: done in the town it would close the curtain for a level that the town refuses.
+    /// A result not yet answered pays what Continue would have; a multiplier video already out pays when it is settled.
     /// </summary>
     public void LeaveForTown()
     {
         RateUsPopup.OnHideElement -= NextLevelAfterRateUs;
-        isMultiplierPending = false;
+        bool isUnanswered = (!IsHidden || isRunning) && !blockButtons;
+        if (isMultiplierVideoOut)
+            paysWhenSettled = true;
+        else if (isUnanswered)
+            PayLevelCoins(LevelCoins);
+        else
+            LevelCoins = 0;
+        (isMultiplierPending, blockButtons) = (false, true);
+        shownResults++;
+        // As after Continue: the next result's offer starts with a fresh draw.
+        buttonRewardMultiplier.Active = false;
         FullscreenReward.HideAtOnce();
         HideAtOnce();
     }
 
-    /// <summary>Work that the screen puts off for a moment. It is meant for the screen on show, and is not done once it has gone.</summary>
-    private void Later(float delay, Action action) => GameManager.ASyncWaitMethod(delay, () =>
+    private void PayLevelCoins(int coins)
     {
-        if (!IsHidden)
-            action();
-    });
+        StoreManager.Instance.EarnCurrency(CurrencyType.Coins, coins);
+        LevelCoins = 0;
+    }
+
+    /// <summary>
+    /// Work that the screen puts off for a moment. It is meant for the result on show, and is not done once that has gone,
+    /// even where the screen already shows the next one.
+    /// </summary>
+    private void Later(float delay, Action action)
+    {
+        int result = shownResults;
+        GameManager.ASyncWaitMethod(delay, () =>
+        {
+            if (result == shownResults && !IsHidden)
+                action();
+        });
+    }
 }

@@ -10,6 +10,12 @@ public sealed partial class UILevelCompleteScreen
     /// <summary>From the pick to its outcome, when continuing would lose the reward and play its video too late.</summary>
     private bool isMultiplierPending;
 
+    /// <summary>From the request of the multiplier's video to its outcome.</summary>
+    private bool isMultiplierVideoOut;
+
+    /// <summary>The town opened while the multiplier's video was out; its outcome pays the level's coins, and nothing more.</summary>
+    private bool paysWhenSettled;
+
     /// <summary>The draw that runs while <see cref="buttonRewardMultiplier"/> is active.</summary>
     public required UIRewardDraw rewardDraw { get; set; }
 
@@ -48,6 +54,7 @@ public sealed partial class UILevelCompleteScreen
         }
         else
         {
+            isMultiplierVideoOut = true;
             AdRequest.Video(MultiplierPlacement, OnMultiplierVideo);
             Ads.SendEvent("RV_REWARD_MULTIPLIER");
         }
@@ -56,6 +63,7 @@ public sealed partial class UILevelCompleteScreen
 
     private void OnMultiplierVideo(AdsManager.AdState state)
     {
+        isMultiplierVideoOut = false;
         bool isEarned = state == AdsManager.AdState.Sucess;
         Ads.SendEvent(isEarned ? "RV_REWARD_MULTIPLIER_SUCCESS" : "RV_REWARD_MULTIPLIER_FAILED");
         SettleMultiplier(isEarned);
@@ -63,6 +71,12 @@ public sealed partial class UILevelCompleteScreen
 
     private void SettleMultiplier(bool isEarned)
     {
+        if (paysWhenSettled)
+        {
+            paysWhenSettled = false;
+            PayLevelCoins(isEarned ? rewardMultuplierValue : LevelCoins);
+            return;
+        }
         isMultiplierPending = false;
         FullscreenReward.Hide();
         if (!isEarned)

@@ -6,6 +6,9 @@ public sealed partial class UILevelCompleteScreen : UIElement
     /// <summary>The player has chosen a way out of this show; only the first choice counts.</summary>
     private bool blockButtons;
 
+    /// <summary>Counts the results shown, and those left for the town, so that what one put off is not done for another.</summary>
+    private int shownResults;
+
     public required Entity objectNextLevel { get; init; }
 
     public required Entity objectNextStage { get; init; }
@@ -94,11 +97,17 @@ public sealed partial class UILevelCompleteScreen : UIElement
 
     public void Show(LevelOutcome displayID, bool skipLevel = false, bool restartFromCheckpoint = false)
     {
-        // A result that falls due after the player has left for the town has no level left to show it over.
+        // A result that falls due after the player has left for the town has no level left to show it over. A win still
+        // pays what Continue would have.
         if (GameManager.Instance.IsIdle)
+        {
+            if (displayID == LevelOutcome.Complete)
+                PayLevelCoins(LevelCoins);
             return;
+        }
         ReadInterstitialRules();
         blockButtons = false;
+        shownResults++;
         currentScreenDisplayID = displayID;
         buttonContinue.IsOn = false;
 

@@ -161,7 +161,9 @@ public abstract class OfferScreen : UIElement
 
     private void OnPurchaseFailed()
     {
-        TakeInput(true);
+        // The screen may have gone meanwhile, under a reminder that opened the town; a gone screen takes no taps.
+        if (!IsHidden)
+            TakeInput(true);
         Ads.SendEvent("IAP_PURCHASE_FAILED");
     }
 }

@@ -31,13 +31,15 @@ public sealed partial class UIOfferManager
         Item.buyCoinsButton!.Transform.PopOut(0.5f).OnComplete(() => WatchVideo(HaggleVideo, OnHaggled));
     }
 
-    private static void WatchVideo(string placement, Action<bool> done)
+    /// <summary>A video that ends after the screen has gone, as when a reminder opened the town meanwhile, changes nothing here.</summary>
+    private void WatchVideo(string placement, Action<bool> done)
     {
         AdRequest.Video(placement, state =>
         {
             bool watched = state == AdsManager.AdState.Sucess;
             Ads.SendEvent(placement + (watched ? "_SUCCESS" : "_FAILED"));
-            done(watched);
+            if (!IsHidden)
+                done(watched);
         });
         Ads.SendEvent(placement);
     }
