@@ -134,11 +134,11 @@ public sealed partial class AssetsService
     {
         if (GetCachedFilePathForUrl(url, version) is { UpToDate: true } cached)
         {
-            Log.Info($"Will load resource '{url}' from local cache under path '{cached.Path}'.");
+            Log.Info($"Will load resource '{GameLog.Excerpt(url)}' from local cache under path '{cached.Path}'.");
             LoadResourceFromFile(request, cached.Path, TargetDirectory.PersistentDataPath);
             return;
         }
-        Log.Info($"Will download resource '{url}' from remote server.");
+        Log.Info($"Will download resource '{GameLog.Excerpt(url)}' from remote server.");
         DownloadAndLoad(request, url, GetTemporaryCachePathForUrl(url), version, variant: null);
     }
 
