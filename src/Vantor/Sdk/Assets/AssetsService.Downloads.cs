@@ -40,7 +40,7 @@ public sealed partial class AssetsService
 
         if (GetCachedFilePathForUrl(url, version) is { UpToDate: true } cached)
         {
-            var request = new AssetFileDownloadRequest(url, cached.Path, version, Node.timeout);
+            var request = new AssetFileDownloadRequest(url, cached.Path, version, Node.timeout, Node.maximumFileSize);
             progress?.Invoke(1);
             request.FinishAt(cached.Path, true, AssetsRequestStatusCode.Success);
             succeeded?.Invoke(request);
@@ -48,7 +48,7 @@ public sealed partial class AssetsService
         }
 
         Log.Info($"Downloading resource \"{GameLog.Excerpt(url)}\" from remote server...");
-        new AssetFileDownloadRequest(url, GetTemporaryCachePathForUrl(url), version, Node.timeout).StartDownload(progress, succeeded, failed);
+        new AssetFileDownloadRequest(url, GetTemporaryCachePathForUrl(url), version, Node.timeout, Node.maximumFileSize).StartDownload(progress, succeeded, failed);
     }
 
     public bool IsTemporaryResourceUpToDate(string url, uint version) => GetCachedFilePathForUrl(url, version) is { UpToDate: true };
@@ -119,7 +119,7 @@ public sealed partial class AssetsService
             StartDownload(resource, variant, url, cachePath, progress, succeeded, failed);
             return;
         }
-        var done = new AssetFileDownloadRequest(url, cachePath, variant.requiredVersion, Node.timeout);
+        var done = new AssetFileDownloadRequest(url, cachePath, variant.requiredVersion, Node.timeout, Node.maximumFileSize);
         progress?.Invoke(1);
         done.FinishAt(CachedFileOf(cachePath), true, AssetsRequestStatusCode.Success);
         succeeded?.Invoke(done);
@@ -139,7 +139,7 @@ public sealed partial class AssetsService
     private void StartDownload(AssetsResource resource, AssetsResourceVariant variant, string url, string cachePath,
         Action<float>? progress, Action<IAssetFileDownloadRequest>? succeeded, Action<IAssetFileDownloadRequest>? failed)
     {
-        var file = new AssetFileDownloadRequest(url, cachePath, variant.requiredVersion, Node.timeout);
+        var file = new AssetFileDownloadRequest(url, cachePath, variant.requiredVersion, Node.timeout, Node.maximumFileSize);
         if (variant.IsDownloading)
         {
             progress?.Invoke(1);

@@ -146,7 +146,7 @@ public sealed partial class AssetsService
     {
         request.State = AssetRequestState.Downloading;
         variant?.DownloadRequest = request;
-        var file = new AssetFileDownloadRequest(url, savePath, version, Node.timeout);
+        var file = new AssetFileDownloadRequest(url, savePath, version, Node.timeout, Node.maximumFileSize);
         request.FileDownloadRequest = file;
         file.StartDownload(
             value => request.Progress = value,

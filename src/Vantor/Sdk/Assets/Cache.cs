@@ -121,6 +121,23 @@ public static class Cache
         return files;
     }
 
+    /// <summary>
+    /// Removes the half files of downloads that never ended, such as those of a run that was killed. No download is under
+    /// way while the cache starts.
+    /// </summary>
+    public static void DeleteUnfinishedDownloads()
+    {
+        foreach (string folder in new[] { BundlesFolder, TemporaryFolder }.Select(FullPath).Where(Directory.Exists))
+        {
+            foreach (string file in Directory.EnumerateFiles(folder, "*" + Web.CoreWebClient.UnfinishedExtension, SearchOption.AllDirectories))
+            {
+                string relative = Path.GetRelativePath(ApplicationInfo.PersistentDataPath, file).Replace('\\', '/');
+                if (IsInside(relative) && FileUtility.DeleteFile(relative, Root))
+                    Log.Info($"Removed an unfinished download from the cache: {relative}");
+            }
+        }
+    }
+
     private static void RemoveEmptyFolders(string? relativeFolder)
     {
         for (string? folder = relativeFolder; !string.IsNullOrEmpty(folder); folder = Path.GetDirectoryName(folder))
