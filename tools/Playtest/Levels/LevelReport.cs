@@ -17,6 +17,9 @@ public sealed class LevelReport
 
     public List<string> Faults { get; init; } = [];
 
+    /// <summary>One for each stage that was crashed on purpose and saved.</summary>
+    public List<SaveOutcome> Saves { get; init; } = [];
+
     public string Row(string name) => string.Join(Environment.NewLine,
     [
         $"{name,-25} {Cars,4}  {Content,7}  {(NarrowestGap is { } gap ? $"{gap:0.0} s" : "-"),13}  "

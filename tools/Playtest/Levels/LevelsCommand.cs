@@ -17,12 +17,18 @@ public static class LevelsCommand
             .Select(level => (level.Name, Report: Prove(level)));
 
         int failed = 0;
+        var saves = new List<SaveOutcome>();
         Console.WriteLine(LevelReport.Heading);
         foreach (var (name, report) in reports)
         {
             Console.WriteLine(report.Row(name));
             failed += report.Faults.Count > 0 ? 1 : 0;
+            if (report.Saves.Count > 0)
+                Console.WriteLine($"    after a save: {string.Join(", ", report.Saves)}");
+            saves.AddRange(report.Saves);
         }
+        Console.WriteLine($"saves: {saves.Count(save => save.IsWon)} of {saves.Count(save => save.WasSaved)} stages won after a save"
+            + $", {saves.Count(save => !save.WasSaved)} not saved");
         Console.WriteLine($"levels: {levels.Count - failed} proven, {failed} failed");
         return failed == 0 && levels.Count > 0 ? 0 : 1;
     }
@@ -32,7 +38,9 @@ public static class LevelsCommand
         var report = new LevelReport();
         try
         {
-            using var device = ListedLevel.Undisturbed(new TestDevice()).AtLevel(level.BonusIndex is null ? level.Number : 1);
+            // Saves are offered, but only the save trial's free one can be taken.
+            using var device = ListedLevel.Undisturbed(new TestDevice()).Remote("SAVE_ME_POPUP_SHOW_CHANCE", "100")
+                .Configure("ads/rewarded", "noFill").AtLevel(level.BonusIndex is null ? level.Number : 1);
             device.Launch(game => report = new LevelProof(game, level).Run());
         }
         catch (IsolatedFailure failure)
