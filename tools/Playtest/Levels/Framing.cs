@@ -7,7 +7,7 @@ namespace Orvanta.Playtest;
 public static class Framing
 {
     /// <summary>The likeness from which two first views count as alike.</summary>
-    public const float Alike = 0.5f;
+    public const float Alike = 0.7f;
 
     private const int WorstShown = 8;
 
