@@ -77,17 +77,18 @@ public class CrossPromoTests
         first.Shown += () => shown++;
         bool clicked = false;
         first.Clicked += () => clicked = true;
+        // The creative is decoded off the main thread, and the banner comes up on a later frame.
         first.Show();
-        Step(3);
+        StepUntil(() => shown == 1);
         Tap("Banner");
         StepUntil(() => clicked);
         StepUntil(() => Sent.Contains("promo/click/com.orvanta.kiteharbour/banner"));
         Tap("CloseLink");
         first.Hide();
         first.Show();
-        Step(3);
+        StepUntil(() => shown == 2);
         second.Show();
-        Step(3);
+        StepUntil(() => Logged("[CP] You've shown another banner w/o properly destroying previous banner."));
         Assert.Equal(2, shown);
         Assert.Equal(1, TimesLogged("[CP] You've shown another banner w/o properly destroying previous banner."));
         Assert.Equal(1, TimesLogged("[CP] Banner hidden."));

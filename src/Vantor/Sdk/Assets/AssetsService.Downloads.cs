@@ -32,7 +32,7 @@ public sealed partial class AssetsService
     {
         if (string.IsNullOrEmpty(url) || !IsWebAddress(url))
         {
-            Log.Error($"Invalid url `{url}`.");
+            Log.Error($"Invalid url `{GameLog.Excerpt(url)}`.");
             progress?.Invoke(1);
             failed?.Invoke(null);
             return;
@@ -47,7 +47,7 @@ public sealed partial class AssetsService
             return;
         }
 
-        Log.Info($"Downloading resource \"{url}\" from remote server...");
+        Log.Info($"Downloading resource \"{GameLog.Excerpt(url)}\" from remote server...");
         new AssetFileDownloadRequest(url, GetTemporaryCachePathForUrl(url), version, Node.timeout, Node.maximumFileSize).StartDownload(progress, succeeded, failed);
     }
 
@@ -94,7 +94,7 @@ public sealed partial class AssetsService
         if (Cache.ReadMeta(path) is not { } meta || !Cache.Exists(path + meta.fileExtension))
             return null;
         if (meta.fileVersion > version)
-            Log.Warning($"Cached resource for URL '{url}' version is higher than required. It can cause unexpected error in future updates.");
+            Log.Warning($"Cached resource for URL '{GameLog.Excerpt(url)}' version is higher than required. It can cause unexpected error in future updates.");
         Cache.Touch(path + meta.fileExtension);
         return (path + meta.fileExtension, version <= meta.fileVersion);
     }

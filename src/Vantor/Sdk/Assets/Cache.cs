@@ -33,7 +33,7 @@ public static class Cache
         catch (Exception exception) when (exception is InvalidJsonFormatException or FormatException or IOException
             or InvalidCastException or OverflowException)
         {
-            Log.Warning($"The meta file {metaPath} is damaged: {exception.Message}");
+            Log.Warning($"The meta file {metaPath} is damaged: {GameLog.Excerpt(exception.Message)}");
         }
         Log.Warning($"Removed the unreadable meta file {metaPath}.");
         FileUtility.DeleteFile(metaPath, Root);
