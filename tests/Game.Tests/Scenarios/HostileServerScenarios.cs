@@ -16,6 +16,7 @@ public sealed class HostileServerScenarios
 
     [Theory]
     [InlineData(HostileAnswer.Fair, CreativeArrived)]
+    [InlineData(HostileAnswer.LargeJson, CreativeArrived)]
     [InlineData(HostileAnswer.HugeJson, QueueGivenUp)]
     [InlineData(HostileAnswer.EndlessJson, QueueGivenUp)]
     [InlineData(HostileAnswer.ShortJson, QueueGivenUp)]

@@ -6,6 +6,9 @@ public enum HostileAnswer
     /// <summary>Answers as the real server does; the measure of the others.</summary>
     Fair,
 
+    /// <summary>A queue of 3.5 MB, just within the bound: thousands of ads, to be read without holding a frame.</summary>
+    LargeJson,
+
     /// <summary>A queue of 50 MB, which says so.</summary>
     HugeJson,
 

@@ -135,6 +135,7 @@ public sealed class HostileServer : IDisposable
 
     private Task Queue(Stream stream, CancellationToken token) => answer switch
     {
+        HostileAnswer.LargeJson => Repeated(stream, 3584L * 1024, token),
         HostileAnswer.HugeJson => Repeated(stream, 50L * 1024 * 1024, token),
         HostileAnswer.EndlessJson => Endless(stream, "application/json", Encoding.UTF8.GetBytes(HostileQueue.Opening),
             Encoding.UTF8.GetBytes(HostileQueue.Element(Address, "com.hostile.endless", "banner") + ","), token),
