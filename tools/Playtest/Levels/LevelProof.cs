@@ -47,6 +47,7 @@ public sealed class LevelProof(GameDriver game, ListedLevel listed)
         {
             if (stage > 0)
                 GoToStage();
+            StageView.Look(game, stage, report);
             foreach (float next in Factors)
             {
                 factor = next;

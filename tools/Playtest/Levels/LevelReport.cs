@@ -17,6 +17,9 @@ public sealed class LevelReport
 
     public List<string> Faults { get; init; } = [];
 
+    /// <summary>The road cells of the first stage's first view, as text.</summary>
+    public string? FirstView { get; set; }
+
     public string Row(string name) => string.Join(Environment.NewLine,
     [
         $"{name,-25} {Cars,4}  {Content,7}  {(NarrowestGap is { } gap ? $"{gap:0.0} s" : "-"),13}  "
