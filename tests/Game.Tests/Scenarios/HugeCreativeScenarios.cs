@@ -1,0 +1,166 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using System.Text.Json.Nodes;
+using SkiaSharp;
+
+namespace Orvanta.Tests;
+
+/// <summary>An ad server whose creatives declare more pixels than any screen needs: play goes on without a long frame.</summary>
+public sealed class HugeCreativeScenarios
+{
+    /// <param name="kind">"gif": 3000 × 3000 pixels and 300 frames in 7 KB; "png": 12000 × 12000 pixels.</param>
+    [Theory]
+    [InlineData("gif")]
+    [InlineData("png")]
+    public void A_creative_too_large_to_show_is_refused_and_counts_as_a_failed_ad(string kind)
+    {
+        using var server = new AdServer(kind == "gif" ? GifBomb(3000, 3000, 300) : HugePng(12000), kind == "gif" ? "image/gif" : "image/png");
+        using var device = new TestDevice().AtLevel(7).WithoutPrompts().Remote("SAVE_ME_POPUP_SHOW_CHANCE", "-1")
+            .Remote("OmbriInterstitialInterval", "1").Remote("INTERSTITIALS_MIN_TIME", "0").Remote("OMBRI_BANNER_INTERVAL", "1")
+            .Configure("addresses/crossPromotion", server.Address);
+        device.Launch(game =>
+        {
+            double longest = 0;
+            game.FrameRunner = seconds =>
+            {
+                long start = Stopwatch.GetTimestamp();
+                GameLoop.RunFrame(seconds);
+                longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalSeconds);
+            };
+            game.WaitUntil(() => AdsManager.Instance.OmbriReady);
+            game.StartPlaying();
+            // From here on the level is under way, as a player meets the ads.
+            longest = 0;
+            game.LoseStage();
+            game.DeclineUntil(() => game.CanTap("Retry"));
+            game.WaitUntil(() => game.SentTo("webView", "shown").Exists(shown => (string?)shown.Data!["data"] == "false"));
+            game.Tap("Retry");
+            game.StartPlaying();
+            game.Wait(2);
+
+            Assert.True(game.Logged("[CP] The creative "), "No creative was refused.");
+            Assert.DoesNotContain(game.SentTo("webView", "shown"), shown => (string?)shown.Data!["data"] == "true");
+            Assert.True(longest < 0.5, $"A frame took {longest * 1000:0} ms.");
+            foreach (var line in game.Log.Where(line => line.Message.StartsWith("[CP] The creative", StringComparison.Ordinal)))
+                Console.WriteLine(line.Message);
+            Console.WriteLine($"{kind}: the longest frame took {longest * 1000:0} ms; the peak working set was "
+                + $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB.");
+        });
+    }
+
+    /// <summary>Frames of one pixel each on a screen of the size declared, a few bytes a frame.</summary>
+    private static byte[] GifBomb(int width, int height, int frames)
+    {
+        var gif = new List<byte>("GIF89a"u8.ToArray());
+        gif.AddRange([(byte)width, (byte)(width >> 8), (byte)height, (byte)(height >> 8), 0x80, 0, 0, 0, 0, 0, 255, 255, 255]);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            gif.AddRange([0x21, 0xF9, 4, 0x04, 10, 0, 0, 0]);
+            gif.AddRange([0x2C, (byte)frame, 0, 0, 0, 1, 0, 1, 0, 0]);
+            gif.AddRange([2, 2, 0x4C, 0x01, 0]);
+        }
+        gif.Add(0x3B);
+        return [.. gif];
+    }
+
+    private static byte[] HugePng(int side)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(side, side, SKColorType.Gray8, SKAlphaType.Opaque));
+        bitmap.Erase(SKColors.Gray);
+        return bitmap.Encode(SKEncodedImageFormat.Png, 0).ToArray();
+    }
+
+    /// <summary>The maker's ad server on a loopback port: one game in every unit, with the creative given.</summary>
+    private sealed class AdServer : IDisposable
+    {
+        private const string HostPage = """<html><body><h1>Huge</h1><img src="$asset_path_0$"></body></html>""";
+
+        private readonly HttpListener listener = new();
+        private readonly byte[] creative;
+        private readonly string contentType;
+
+        public AdServer(byte[] creative, string contentType)
+        {
+            (this.creative, this.contentType) = (creative, contentType);
+            using (var probe = new TcpListener(IPAddress.Loopback, 0))
+            {
+                probe.Start();
+                Address = $"http://127.0.0.1:{((IPEndPoint)probe.LocalEndpoint).Port}/";
+            }
+            listener.Prefixes.Add(Address);
+            listener.Start();
+            _ = Task.Run(Serve);
+        }
+
+        public string Address { get; }
+
+        public void Dispose() => listener.Close();
+
+        private async Task Serve()
+        {
+            while (listener.IsListening)
+            {
+                HttpListenerContext exchange;
+                try
+                {
+                    exchange = await listener.GetContextAsync();
+                }
+                catch (Exception exception) when (exception is HttpListenerException or ObjectDisposedException)
+                {
+                    return;
+                }
+                var (status, type, body) = Answer(exchange.Request);
+                exchange.Response.StatusCode = status;
+                exchange.Response.ContentType = type;
+                exchange.Response.ContentLength64 = body.Length;
+                try
+                {
+                    await exchange.Response.OutputStream.WriteAsync(body);
+                    exchange.Response.Close();
+                }
+                catch (Exception exception) when (exception is HttpListenerException or IOException)
+                {
+                    exchange.Response.Abort();
+                }
+            }
+        }
+
+        private (int, string, byte[]) Answer(HttpListenerRequest request)
+        {
+            string path = request.Url!.AbsolutePath;
+            if (path.StartsWith("/promo/creatives/", StringComparison.Ordinal))
+                return (200, contentType, creative);
+            if (path.StartsWith("/promo/hosts/", StringComparison.Ordinal))
+                return (200, "text/html", Encoding.UTF8.GetBytes(HostPage));
+            if (path != "/api/queue")
+                return (200, "text/plain", []);
+            using var reader = new StreamReader(request.InputStream);
+            string appId = JsonNode.Parse(reader.ReadToEnd())!["app_id"]!.GetValue<string>();
+            var units = new JsonObject();
+            foreach (string unit in new[] { "banner", "video", "interstitial", "rewarded" })
+                units[unit] = new JsonArray(Element(unit));
+            return (200, "application/json", Encoding.UTF8.GetBytes(new JsonObject { ["app"] = appId, ["ad_units"] = units }.ToJsonString()));
+        }
+
+        private JsonObject Element(string unit)
+        {
+            string creatives = $"{Address}promo/creatives/{unit}/";
+            string extension = contentType == "image/gif" ? "gif" : "png";
+            return new JsonObject
+            {
+                ["app_id"] = "com.orvanta.huge",
+                ["app_name"] = "Huge",
+                ["app_type"] = "game",
+                ["click_url"] = $"{Address}promo/click/{unit}",
+                ["assets"] = unit switch
+                {
+                    "banner" => new JsonObject { ["standard"] = $"{creatives}banner.{extension}", ["ipad"] = $"{creatives}large.{extension}" },
+                    "video" => new JsonObject { ["video"] = $"{creatives}square.{extension}" },
+                    _ => new JsonObject { ["html"] = $"{Address}promo/hosts/{unit}.html", ["video"] = $"{creatives}{unit}.{extension}" },
+                },
+            };
+        }
+    }
+}
