@@ -26,7 +26,7 @@ public sealed class HugeCreativeScenarios
 
     /// <summary>
     /// Serves the creative in every unit, and loses a level, which brings the banner of the level and an interstitial as it
-    /// is played again; then plays on. Neither holds up a frame or takes much memory.
+    /// is played again; then plays on. Neither holds up the main thread or takes much memory.
     /// </summary>
     private static void PlayAgainst(byte[] creative, string contentType, bool refused)
     {
@@ -37,22 +37,10 @@ public sealed class HugeCreativeScenarios
         string what = $"{contentType}, {creative.Length} bytes";
         device.Launch(game =>
         {
-            // The frames in which the web view was handed a creative, and the longest of all once the level runs.
-            var showFrames = new List<double>();
-            double longest = 0;
-            game.FrameRunner = seconds =>
-            {
-                int logged = game.Log.Count;
-                long start = Stopwatch.GetTimestamp();
-                GameLoop.RunFrame(seconds);
-                double took = Stopwatch.GetElapsedTime(start).TotalSeconds;
-                longest = Math.Max(longest, took);
-                if (game.Log.Skip(logged).Any(line => line.Message.StartsWith("[CP] Show ", StringComparison.Ordinal)))
-                    showFrames.Add(took);
-            };
+            var timed = new TimedWebView(PlatformServices.Get<IWebViewAds>());
+            PlatformServices.Install<IWebViewAds>(timed);
             game.WaitUntil(() => AdsManager.Instance.OmbriReady);
             game.StartPlaying();
-            longest = 0;
             string expected = refused ? "false" : "true";
             game.WaitUntil(() => Shown(game, expected) == 1);
             if (!refused)
@@ -67,16 +55,14 @@ public sealed class HugeCreativeScenarios
             game.StartPlaying();
             game.Wait(2);
 
-            // Decoded on the main thread, the creatives too large held a frame for seconds and took gigabytes; a busy
-            // machine is given some slack, as the banner comes up in the frame that loads the level.
+            // Decoded inside these calls on the main thread, the creatives too large held it for seconds and took
+            // gigabytes. Frames as a whole are not timed: on a busy machine a level's load alone may take a second.
             long peak = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
-            Assert.Equal(2, showFrames.Count);
-            Assert.True(showFrames.Max() < 0.5, $"A frame that showed a creative took {showFrames.Max() * 1000:0} ms.");
-            Assert.True(longest < 0.5, $"A frame in play took {longest * 1000:0} ms.");
+            Assert.Equal(2, timed.Shows.Count);
+            Assert.True(timed.Shows.Max() < 0.25, $"The web view held the main thread for {timed.Shows.Max() * 1000:0} ms.");
             Assert.True(peak < 600, $"The game took {peak} MB.");
-            Console.WriteLine($"{what}: the frames that showed the banner and the interstitial took "
-                + $"{string.Join(" and ", showFrames.Select(took => $"{took * 1000:0}"))} ms, the longest in play {longest * 1000:0} ms; "
-                + $"the peak working set was {peak} MB.");
+            Console.WriteLine($"{what}: the web view's shows held the main thread for "
+                + $"{string.Join(" and ", timed.Shows.Select(took => $"{took * 1000:0.0}"))} ms; the peak working set was {peak} MB.");
         });
     }
 
@@ -109,6 +95,35 @@ public sealed class HugeCreativeScenarios
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Gray8, SKAlphaType.Opaque));
         bitmap.Erase(SKColors.Gray);
         return bitmap.Encode(SKEncodedImageFormat.Png, 0).ToArray();
+    }
+
+    /// <summary>The game's web view, with the time that each show holds the calling thread, in seconds.</summary>
+    private sealed class TimedWebView(IWebViewAds inner) : IWebViewAds
+    {
+        public List<double> Shows { get; } = [];
+
+        public void SetAdEventListener(WebViewFormat format, Action<string, string, string?> listener) =>
+            inner.SetAdEventListener(format, listener);
+
+        public void ShowBanner(string adId, string hostPagePath, string displayContent) =>
+            Time(() => inner.ShowBanner(adId, hostPagePath, displayContent));
+
+        public void HideBanner() => inner.HideBanner();
+
+        public void UnloadBanner() => inner.UnloadBanner();
+
+        public void ShowInterstitial(string adId, string hostPagePath, string displayContent) =>
+            Time(() => inner.ShowInterstitial(adId, hostPagePath, displayContent));
+
+        public void ShowRewarded(string adId, string hostPagePath, string displayContent) =>
+            Time(() => inner.ShowRewarded(adId, hostPagePath, displayContent));
+
+        private void Time(Action show)
+        {
+            long start = Stopwatch.GetTimestamp();
+            show();
+            Shows.Add(Stopwatch.GetElapsedTime(start).TotalSeconds);
+        }
     }
 
     /// <summary>The maker's ad server on a loopback port: one game in every unit, with the creative given.</summary>
