@@ -7,7 +7,7 @@ using SkiaSharp;
 
 namespace Orvanta.Tests;
 
-/// <summary>An ad server whose creatives declare more pixels than any screen needs: play goes on without a long frame.</summary>
+/// <summary>An ad server whose creatives declare more pixels than any screen needs: play goes on, and the main thread is not held.</summary>
 public sealed class HugeCreativeScenarios
 {
     /// <param name="kind">"gif": 3000 × 3000 pixels and 300 frames in 7 KB; "png": 12000 × 12000 pixels.</param>
