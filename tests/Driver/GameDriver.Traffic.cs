@@ -31,6 +31,30 @@ public sealed partial class GameDriver
             throw Failure("The stage was not lost.");
     }
 
+    /// <summary>
+    /// Plays on time until the first moment at which one press would send a car into a crash, makes that press and waits
+    /// for the crash. False when no such moment came within so many seconds, or no crash followed.
+    /// </summary>
+    public bool CrashWithOnePress(Survey survey, float seconds = LongestStage)
+    {
+        var autopilot = new Autopilot(survey, _ => 0);
+        var forecast = new Forecast(survey, 3.5f / GameManager.AdaptationDifficultySpeed);
+        for (double end = Time.Elapsed + seconds; ;)
+        {
+            if (GameManager.HasResult || Time.Elapsed >= end)
+                return false;
+            forecast.Observe();
+            if (forecast.FirstDanger([1.5f * Time.Delta]) < forecast.Horizon)
+                break;
+            if (autopilot.PressesNow())
+                PressSignal();
+            else
+                Step();
+        }
+        PressSignal();
+        return !PlayStage(() => false, seconds: 12) && Wrecks.Any();
+    }
+
     /// <summary>Presses when told to, until the last car is home (true), one has crashed or the time is up.</summary>
     public bool PlayStage(Func<bool> pressesNow, float seconds = LongestStage)
     {

@@ -12,7 +12,7 @@ namespace Orvanta.Content;
 /// <param name="Kerbside">Along a street's pavement, every 30 or so.</param>
 /// <param name="Landmark">One for each stage, far off, about 30 across.</param>
 /// <param name="Garden">Whether a home stands in a plot of its own with a border.</param>
-/// <param name="Fields">Whether open ground is ploughed into fields.</param>
+/// <param name="Field">What open ground is worked or weathered into, given its width and depth: fields, or flats of sand.</param>
 /// <param name="Woods">How much of the open ground is wooded, from 0 to 1.</param>
 /// <param name="Scatter">What lies about on the ground between the woods, low and no more than 8 across.</param>
 /// <param name="ScatterShare">How much of that ground has something on it, so that no stretch lies bare.</param>
@@ -26,7 +26,7 @@ public sealed record LandscapeStyle(
     Action<SceneryKit> Landmark,
     float LandmarkHeight,
     bool Garden,
-    bool Fields,
+    Action<SceneryKit, float, float>? Field,
     float Woods,
     Action<SceneryKit> Scatter,
     float ScatterShare)
@@ -50,7 +50,7 @@ public sealed record LandscapeStyle(
         Landmark: kit => kit.Church(),
         LandmarkHeight: 25,
         Garden: true,
-        Fields: false,
+        Field: null,
         Woods: 0.45f,
         Scatter: kit => kit.OneOf<Action>(kit.Bush, kit.Flowers, () => kit.FlowerBed(4, 2))(),
         ScatterShare: 0.04f);
@@ -65,7 +65,7 @@ public sealed record LandscapeStyle(
         Landmark: kit => kit.Windmill(),
         LandmarkHeight: 22,
         Garden: true,
-        Fields: true,
+        Field: (kit, width, depth) => kit.Crop(width, depth),
         Woods: 0.4f,
         Scatter: kit => kit.OneOf<Action>(kit.HayBale, kit.Bush, kit.Flowers)(),
         ScatterShare: 0.05f);
@@ -80,7 +80,7 @@ public sealed record LandscapeStyle(
         Landmark: kit => kit.Lighthouse(),
         LandmarkHeight: 23,
         Garden: false,
-        Fields: false,
+        Field: null,
         Woods: 0.55f,
         Scatter: kit => kit.OneOf<Action>(kit.Bush, kit.Tuft, kit.Flowers)(),
         ScatterShare: 0.07f);
@@ -95,10 +95,10 @@ public sealed record LandscapeStyle(
         Landmark: kit => kit.Mesa(),
         LandmarkHeight: 11,
         Garden: false,
-        Fields: false,
+        Field: (kit, width, depth) => kit.SandFlat(width, depth),
         Woods: 0.5f,
-        Scatter: kit => kit.OneOf<Action>(kit.Dune, kit.Dune, kit.Agave, () => kit.Rock(kit.OneOf(Sandstone)))(),
-        ScatterShare: 0.16f);
+        Scatter: kit => kit.OneOf<Action>(kit.Dune, kit.Dune, kit.Agave, kit.Scrub, kit.Pebbles, () => kit.Rock(kit.OneOf(Sandstone)))(),
+        ScatterShare: 0.24f);
 
     private static readonly LandscapeStyle Mountains = new(
         Home: kit => kit.OneOf<Action>(kit.Chalet, kit.Chalet, () => kit.Shed(Timber))(),
@@ -110,7 +110,7 @@ public sealed record LandscapeStyle(
         Landmark: kit => kit.Crag(),
         LandmarkHeight: 24,
         Garden: false,
-        Fields: false,
+        Field: null,
         Woods: 0.6f,
         Scatter: kit => kit.OneOf<Action>(() => kit.Rock(Stone), () => kit.Rock(Stone), kit.Bush)(),
         ScatterShare: 0.08f);

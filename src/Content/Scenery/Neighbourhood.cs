@@ -40,8 +40,8 @@ internal sealed class Neighbourhood
         neighbourhood.LineTheRoads();
         neighbourhood.ParkCars();
         neighbourhood.DressIslands();
-        if (neighbourhood.style.Fields)
-            neighbourhood.SowFields();
+        if (neighbourhood.style.Field is { } field)
+            neighbourhood.SowFields(field);
         neighbourhood.FillTheGround();
     }
 
@@ -170,7 +170,7 @@ internal sealed class Neighbourhood
     }
 
     /// <summary>Before the trees, so that a wood's edge runs round the fields and not through them.</summary>
-    private void SowFields()
+    private void SowFields(Action<SceneryKit, float, float> field)
     {
         const float step = 1.6f * FieldRadius;
         var area = site.SeenArea;
@@ -180,24 +180,20 @@ internal sealed class Neighbourhood
             {
                 var spot = new Vector2(x, z) + new Vector2(kit.Between(-0.3f, 0.3f), kit.Between(-0.3f, 0.3f)) * step;
                 if (Grove(spot) + style.Woods - 0.45f < 0.55f && kit.Sometimes(0.7f) && Fits(spot, FieldRadius, 0))
-                    Field(spot);
+                    Field(spot, field);
             }
         }
     }
 
-    /// <summary>A ploughed rectangle in furrows inside a grass margin, squared to the nearest road.</summary>
-    private void Field(Vector2 spot)
+    /// <summary>A field of about 20 by 18, squared to the nearest road.</summary>
+    private void Field(Vector2 spot, Action<SceneryKit, float, float> field)
     {
         var nearest = site.Ways.MinBy(way => way.GapTo(spot))!;
         float heading = nearest.Centre.DirectionAt(nearest.Centre.Nearest(spot).Along).Heading();
-        var crop = kit.OneOf(Hues.Straw, Hues.Straw.Lighter(0.2f), Hues.Soil.Lighter(0.25f), Hues.Sprouts);
         var (width, depth) = (kit.Between(18, 24), kit.Between(16, 20));
         site.Occupy(spot, FieldRadius);
         using var _ = kit.At(spot.X, spot.Y, heading + kit.OneOf(0f, 90f), y: Strata.Ground);
-        kit.Patch(0, 0, width + 1.6f, depth + 1.6f, kit.Terrain.Ground.Darker(0.06f), layer: 1, round: 1);
-        kit.Patch(0, 0, width, depth, crop, layer: 2, round: 1);
-        foreach (float x in SceneryKit.Spread((int)(width / 3), 1.5f - width / 2, width / 2 - 1.5f))
-            kit.Patch(x, 0, 1.2f, depth - 2, crop.Darker(0.1f), layer: 3);
+        field(kit, width, depth);
     }
 
     private void Put(Action<SceneryKit> draw, Vector2 spot, float heading, float radius)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Orvanta.Engine;
 
@@ -33,6 +34,33 @@ public static class GameLog
     /// <inheritdoc cref="Info"/>
     public static void Exception(Exception exception, object? context = null) =>
         Write(new LogEntry(LogLevel.Error, exception.ToString(), exception), context);
+
+    /// <summary>
+    /// Text from outside (a file, a server, a setting) as a log line may quote it: unchanged when it is short and on one
+    /// line; otherwise its first <paramref name="longest"/> characters on one line, with how long the whole was.
+    /// </summary>
+    public static string Excerpt(string? text, int longest = 200)
+    {
+        text ??= "";
+        bool isShort = text.Length <= longest;
+        if (isShort && !text.Any(char.IsControl))
+            return text;
+        var piece = new StringBuilder();
+        foreach (char c in text.AsSpan(0, Math.Min(text.Length, longest)))
+        {
+            piece.Append(c switch
+            {
+                '\n' => "\\n",
+                '\r' => "\\r",
+                '\t' => "\\t",
+                _ when char.IsControl(c) => $"\\u{(int)c:x4}",
+                _ => c,
+            });
+        }
+        if (piece.Length > 0 && char.IsHighSurrogate(piece[^1]))
+            piece.Length--;
+        return isShort ? $"{piece}" : string.Create(CultureInfo.InvariantCulture, $"{piece}… ({text.Length:N0} characters in all)");
+    }
 
     /// <summary>Makes a call whose failure is logged and goes no further.</summary>
     public static void Guard(Action? call)

@@ -8,6 +8,9 @@ internal sealed class PreferenceFile(string path)
 {
     private static readonly JsonWriterOptions Layout = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    /// <summary>How many ignored preferences the log names one by one; a damaged file may hold millions.</summary>
+    private const int NamedIgnoredPreferences = 10;
+
     private string LastGoodPath => path + ".bak";
 
     public Dictionary<string, object> Read()
@@ -36,7 +39,7 @@ internal sealed class PreferenceFile(string path)
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException || AtomicFile.IsDiskTrouble(exception))
         {
-            GameLog.Warning($"{file} is damaged ({exception.Message}); {AtomicFile.SetAside(file)}");
+            GameLog.Warning($"{file} is damaged ({GameLog.Excerpt(exception.Message)}); {AtomicFile.SetAside(file)}");
             return null;
         }
     }
@@ -45,17 +48,23 @@ internal sealed class PreferenceFile(string path)
     {
         using var document = JsonDocument.Parse(json);
         var values = new Dictionary<string, object>();
+        int ignored = 0;
         foreach (var entry in document.RootElement.EnumerateObject())
         {
             if (entry.Value.ValueKind == JsonValueKind.String)
                 values[entry.Name] = entry.Value.GetString()!;
             else if (entry.Value.ValueKind != JsonValueKind.Number)
-                GameLog.Warning($"The preference '{entry.Name}' is neither a number nor a text, and is ignored.");
+            {
+                if (++ignored <= NamedIgnoredPreferences)
+                    GameLog.Warning($"The preference '{GameLog.Excerpt(entry.Name)}' is neither a number nor a text, and is ignored.");
+            }
             else if (entry.Value.TryGetInt32(out int whole))
                 values[entry.Name] = whole;
             else if (entry.Value.TryGetSingle(out float number) && float.IsFinite(number))
                 values[entry.Name] = number;
         }
+        if (ignored > NamedIgnoredPreferences)
+            GameLog.Warning($"{ignored - NamedIgnoredPreferences} more preferences are neither numbers nor texts, and are ignored.");
         return values;
     }
 

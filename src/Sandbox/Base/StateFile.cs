@@ -27,7 +27,7 @@ public sealed class StateFile<T> where T : class, new()
         }
         catch (Exception exception) when (exception is JsonException || AtomicFile.IsDiskTrouble(exception))
         {
-            GameLog.Warning($"{path} is damaged ({exception.Message}); {AtomicFile.SetAside(path)}");
+            GameLog.Warning($"{path} is damaged ({GameLog.Excerpt(exception.Message)}); {AtomicFile.SetAside(path)}");
             return null;
         }
     }

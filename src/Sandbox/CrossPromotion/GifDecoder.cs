@@ -1,33 +1,36 @@
-using SkiaSharp;
-
 namespace Orvanta.Sandbox;
 
-/// <summary>The desktop's video: an animated GIF, or a still PNG or JPEG that stands for a few seconds.</summary>
+/// <summary>
+/// The desktop's video: an animated GIF, or a still PNG or JPEG that stands for a few seconds. A creative beyond the
+/// bounds of <see cref="ImageFile"/> is refused with a warning, as one that cannot be read.
+/// </summary>
 public sealed class GifDecoder : IVideoDecoder
 {
+    /// <summary>The side of the box that a video is shrunk to fit: the most that the square that plays it needs.</summary>
+    public const int VideoSide = 512;
+
     private const float StillSeconds = 5;
     private const float ShortestFrameSeconds = 0.02f;
 
-    public VideoClip? Decode(string path)
+    public VideoClip? Decode(string path) => Decode(path, VideoSide, VideoSide);
+
+    /// <summary>Null for a file that is no picture or is too large; slow for a large one, so off the main thread.</summary>
+    /// <param name="fitWidth">The box that the creative is shown in, in the screen's units.</param>
+    public VideoClip? Decode(string path, int fitWidth, int fitHeight)
     {
-        using var codec = SKCodec.Create(path);
-        if (codec is null)
-            return null;
-        var info = codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul);
-        var frames = new List<(byte[], float)>();
-        int count = Math.Max(1, codec.FrameCount);
-        for (int index = 0; index < count; index++)
+        try
         {
-            using var bitmap = new SKBitmap(info);
-            var options = new SKCodecOptions(index, codec.FrameCount > 0 ? codec.FrameInfo[index].RequiredFrame : -1);
-            if (options.PriorFrame >= 0)
-                frames[options.PriorFrame].Item1.CopyTo(bitmap.GetPixelSpan());
-            var result = codec.GetPixels(info, bitmap.GetPixels(), options);
-            if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
-                return frames.Count > 0 ? new VideoClip(info.Width, info.Height, frames) : null;
-            float seconds = codec.FrameCount > 0 ? Math.Max(ShortestFrameSeconds, codec.FrameInfo[index].Duration / 1000f) : StillSeconds;
-            frames.Add((bitmap.Bytes, seconds));
+            if (ImageFile.Decode(path, fitWidth, fitHeight) is not { Frames.Count: > 0 } image)
+                return null;
+            var frames = image.Frames.Select(frame => (frame.Rgba, frame.Milliseconds > 0
+                ? Math.Max(ShortestFrameSeconds, frame.Milliseconds / 1000f)
+                : image.Frames.Count > 1 ? ShortestFrameSeconds : StillSeconds));
+            return new VideoClip(image.Width, image.Height, [.. frames]);
         }
-        return new VideoClip(info.Width, info.Height, frames);
+        catch (InvalidDataException refusal)
+        {
+            GameLog.Warning($"[CP] The creative {Path.GetFileName(path)} is refused: {refusal.Message}.");
+            return null;
+        }
     }
 }

@@ -40,7 +40,7 @@ internal static partial class WebViewPage
         catch (Exception exception) when (exception is IOException or JsonException or KeyNotFoundException
             or InvalidOperationException or UnauthorizedAccessException)
         {
-            GameLog.Warning($"The web view cannot show {Path.GetFileName(hostPagePath)}: {exception.Message}");
+            GameLog.Warning($"The web view cannot show {Path.GetFileName(hostPagePath)}: {GameLog.Excerpt(exception.Message)}");
             return null;
         }
     }

@@ -6,6 +6,9 @@ namespace Orvanta.Sandbox;
 /// </summary>
 internal sealed class WebViewScreen : Component
 {
+    /// <summary>The share of the screen's height that the creative's box takes, the screen's whole width.</summary>
+    public const float CreativeShare = 0.68f;
+
     private const float InterstitialSeconds = 2;
     private const float RewardSeconds = 5;
 
@@ -38,7 +41,7 @@ internal sealed class WebViewScreen : Component
         root.Add(new Image { Color = AdArt.Ink, CatchesTaps = true });
         root.AddWords(heading, 96, 960, 130).At(Anchor.Top, 0, -290).FontMaterial =
             new FontMaterial { OutlineWidth = 0.09f, OutlineColor = Color.Black.WithAlpha(0.6f), Drop = 0.06f };
-        var picture = root.AddRect("Creative", Screen.Width, Screen.Height * 0.68f).At(0, -110);
+        var picture = root.AddRect("Creative", Screen.Width, Screen.Height * CreativeShare).At(0, -110);
         picture.Add(new TextureImage { Texture = creative, KeepsAspect = true, CatchesTaps = true });
         picture.Add(new Movie(clip));
         picture.Add(new Button { Clicked = clicked, Feedback = 0 });

@@ -12,11 +12,22 @@ public sealed class AssetsDownloadManager
     private readonly Dictionary<string, AssetRequest> requests = [];
     private readonly StablePriorityQueue<AssetRequest> queue = new();
     private int activeDownloads;
+    private int failuresToReport;
 
     /// <summary>Raised after a download has failed, so that the queues can prefetch again.</summary>
     public event Action? DownloadFailed;
 
     public int MaximumActiveDownloads { get; set; } = 3;
+
+    /// <summary>Whether no download is in flight or waiting, and no failure has still to be told to the queues.</summary>
+    public bool IsIdle
+    {
+        get
+        {
+            lock (requestLock)
+                return activeDownloads == 0 && queue.Count == 0 && Volatile.Read(ref failuresToReport) == 0;
+        }
+    }
 
     /// <summary>Attaches the ad to the address's request, which is made when there is none.</summary>
     public void QueueAssetDownload(string remoteUrl, bool isContent, AdData ad, int priority)
@@ -109,6 +120,14 @@ public sealed class AssetsDownloadManager
             ProcessNextQueueElement();
         }
         // On a later frame, outside every lock: the queues take their own locks first.
-        Core.HostObject?.InvokeAfterRealtime(DownloadFailed, 0);
+        Interlocked.Increment(ref failuresToReport);
+        if (Core.HostObject?.InvokeAfterRealtime(ReportFailure, 0) is null)
+            ReportFailure();
+    }
+
+    private void ReportFailure()
+    {
+        DownloadFailed?.Invoke();
+        Interlocked.Decrement(ref failuresToReport);
     }
 }

@@ -48,7 +48,7 @@ public sealed partial class CrossPromoService : ICoreService, ICrossPromoAds
             Log.Error("Could not initialize Cross-Promotion service. The waterfall source is not set!");
             return;
         }
-        if (ReflectionUtility.CreateInstance(configNode.waterfallsSource) is not IWaterfallsSource source)
+        if (ReflectionUtility.CreateInstanceOf<IWaterfallsSource>(configNode.waterfallsSource) is not { } source)
         {
             Log.Error("Could not initialize Cross-Promotion service. The waterfall source instance type is not assignable to "
                 + "IWaterfallsSource!");

@@ -50,6 +50,32 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(damage, System.IO.File.ReadAllText(File + ".damaged-1"));
     }
 
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("a name of many lines")]
+    [InlineData("many wrong values")]
+    public void Ten_megabytes_of_damage_leave_a_few_short_lines_in_the_log(string damage)
+    {
+        const int Size = 10 << 20;
+        string content = damage switch
+        {
+            "garbage" => string.Concat(Enumerable.Range(0, Size / 16).Select(i => $"garbage {i % 1000,3} \n\r\n")),
+            "a name of many lines" => $"{{\"{string.Concat(Enumerable.Repeat("line\\n", Size / 6))}\": [] }}",
+            _ => $"{{{string.Join(',', Enumerable.Range(0, Size / 12).Select(i => $"\"k{i}\": []"))}, \"coins\": 4}}",
+        };
+        System.IO.File.WriteAllText(File, content);
+        System.IO.File.WriteAllText(File + ".bak", content);
+        RunIn(folder, () =>
+        {
+            Prefs.GetInt("coins");
+            Assert.InRange(Log.Count, 1, 20);
+            Assert.All(Log, entry => Assert.True(entry.Message.Length < 600 && !entry.Message.Contains('\n'), GameLog.Excerpt(entry.Message, 80)));
+            if (damage == "a name of many lines")
+                Assert.Contains(Log, entry => entry.Message.StartsWith(@"The preference 'line\nline\n", StringComparison.Ordinal)
+                    && entry.Message.Contains("(8,738,130 characters in all)", StringComparison.Ordinal));
+        });
+    }
+
     [Fact]
     public void A_save_that_the_disk_refuses_is_logged_and_made_up_for_by_the_next()
     {

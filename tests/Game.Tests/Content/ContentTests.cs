@@ -12,6 +12,16 @@ public sealed class ContentTests
 {
     private static readonly ContentReferences Found = new(ContentReferences.FindRoot());
 
+    /// <summary>Texts that a language writes as English does: loanwords that its players know from games, and names. A
+    /// placeholder such as "(n)" is no word.</summary>
+    private static readonly HashSet<(string Language, string Key)> SameAsEnglish =
+    [
+        ("German", "Level_Name"), ("German", "IDLE_REQUIRES_LVL"), ("German", "Level_Boss_Name"), ("German", "Level_Bonus_Name"),
+        ("German", "Hud_Bonus"), ("German", "Shop_Title"), ("German", "Offer_Pedestrian"), ("German", "Level_Tutorial_Name"),
+        ("Spanish", "Level_Tutorial_Name"), ("German", "IDLE_MOD_REVENUE_MUL"), ("Spanish", "IDLE_MOD_REVENUE_MUL"),
+        ("Spanish", "Offer_DoctorQuemble"),
+    ];
+
     [Fact]
     public void Every_named_sprite_model_sound_template_and_scene_is_there()
     {
@@ -48,6 +58,20 @@ public sealed class ContentTests
         Assert.Equal(4, languages.Count);
         Assert.All([Found.Texts, Found.Tokens], Assert.NotEmpty);
         NoneOf(untranslated.Distinct().Concat(unknownTokens));
+    }
+
+    [Fact]
+    public void Every_text_with_words_is_written_in_each_language_of_its_own()
+    {
+        var english = TextCatalogue.Of("English");
+        var copied = from language in Found.Languages.Where(name => name != "English")
+                     from entry in TextCatalogue.Of(language)
+                     where entry.Value.Replace("(n)", "").Any(char.IsLetter) && entry.Value == english.GetValueOrDefault(entry.Key)
+                         && !SameAsEnglish.Contains((language, entry.Key))
+                     select $"{Found.Keys.Find(key => key.Name == entry.Key)?.Where}: the {language} text of '{entry.Key}' is the English one";
+
+        Assert.NotEmpty(english);
+        NoneOf(copied);
     }
 
     [Fact]

@@ -240,6 +240,60 @@ public class LevelEndScenarios
         });
     }
 
+    [Fact]
+    public void A_boss_levels_crowd_of_faces_is_laid_out_in_rows_large_enough_to_read()
+    {
+        using var device = DeviceAt(2);
+        device.Launch(game =>
+        {
+            game.StartPlaying();
+            game.FinishStageAtOnce();
+            game.WaitUntil(() => game.CanTap("Continue"));
+            var card = End.EmoticonsPool.Entity.Parent!.Rect.ScreenRect;
+
+            foreach (int[] counts in (int[][])[[5, 1, 1, 0], [18, 3, 1, 0], [30, 6, 3, 1]])
+            {
+                End.EmoticonsPool.SetVisible(counts);
+                game.Wait(0.2f);
+                var faces = Scenes.FindAll<UISpriteItem>().Where(face => face.Entity.IsLive).Select(face => face.Entity.Rect.ScreenRect).ToList();
+                Assert.Equal(counts.Sum(), faces.Count);
+                float size = faces[0].Size.X;
+                Assert.All(faces, face => Assert.True(card.Contains(face.Center), $"{face} lies outside {card}"));
+                Assert.True(size >= 0.4f * 124 * card.Size.X / 790, $"{counts.Sum()} faces are drawn {size} across");
+                foreach (var (face, other) in faces.SelectMany(face => faces.Where(other => other != face).Select(other => (face, other))))
+                {
+                    var (x, y) = (Math.Min(face.Max.X, other.Max.X) - Math.Max(face.Min.X, other.Min.X),
+                        Math.Min(face.Max.Y, other.Max.Y) - Math.Max(face.Min.Y, other.Min.Y));
+                    Assert.False(x > 0.25f * size && y > 0.25f * size, $"faces at {face} and {other} cover each other");
+                }
+            }
+        });
+    }
+
+    [Fact]
+    public void The_failure_card_pictures_what_the_car_hit()
+    {
+        using var device = DeviceAt(1);
+        device.Launch(game =>
+        {
+            string[] pictures = ["Crash", "CrashWalker", "CrashAnimal", "CrashTrain"];
+            var sprites = pictures.ToDictionary(name => Resources.Require<Sprite>($"Sprites/Screens/{name}"), name => name);
+            string Shown() => sprites[Scenes.FindAll<Image>(includeInactive: true)
+                .Single(image => image.Entity.IsWithin(End.objectTryAgain) && image.Sprite is { } sprite && sprites.ContainsKey(sprite)).Sprite!];
+
+            game.StartPlaying();
+            GameManager.TrafficCollision(game.Level.targetCars[0], new Entity("Walker") { Active = false }.Add(new TrafficPedestrian()));
+            game.DeclineUntil(() => game.CanTap("Retry"));
+            Assert.Equal("CrashWalker", Shown());
+
+            game.Tap("Retry");
+            game.StartPlaying();
+            GameManager.TrafficCollision(game.Level.targetCars[0], game.Level.targetCars[1]);
+            game.DeclineUntil(() => game.CanTap("Retry"));
+            Assert.Equal("Crash", Shown());
+        });
+    }
+
     private static void Fail(GameDriver game)
     {
         game.StartPlaying();

@@ -29,6 +29,33 @@ public class SaveMeScenarios
     }
 
     [Fact]
+    public void The_signal_button_is_back_before_the_traffic_moves_again()
+    {
+        using var device = new TestDevice().AtLevel(1).WithoutPrompts().Owning(0, (TokenType.SaveMeToken, 1));
+        device.Launch(game =>
+        {
+            game.StartPlaying();
+            var signal = game.Level.Entity.GetAllInChildren<BlockBarrier>()[^1];
+            // A crash far off screen, so that the save itself is what is tried; the token makes it free.
+            Assert.True(Popup.IsReadyToDisplay);
+            Popup.Show(game.Level.targetCars[0], game.Level.loopCars[0], new Vector3(60, 0, 0));
+            game.Tap("SaveMe");
+            game.WaitUntil(() => game.CanTap("SignalButton") || GameManager.WorldTimeScale > 0, seconds: 6);
+
+            Assert.Equal(0, GameManager.WorldTimeScale);
+            game.PressSignal();
+            Assert.True(signal.m_Allow);
+            game.PressSignal();
+            Assert.False(signal.m_Allow);
+            Assert.Equal(0, GameManager.WorldTimeScale);
+
+            game.WaitUntil(() => game.IsPlaying, seconds: 2);
+            Assert.False(signal.m_Allow || GameManager.HasResult);
+            Assert.True(game.Sent("RV_INSURANCE_SAVE_FREE"));
+        });
+    }
+
+    [Fact]
     public void The_large_bubble_lets_the_traffic_run_for_a_second_and_stays_on_the_screen()
     {
         using var device = new TestDevice().AtLevel(1).WithoutPrompts().Remote("SAVE_ME_POPUP_TYPE", "1");

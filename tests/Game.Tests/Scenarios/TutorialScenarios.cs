@@ -39,6 +39,37 @@ public class TutorialScenarios
     }
 
     [Fact]
+    public void A_new_player_who_taps_as_each_prompt_shows_wins_at_the_first_try()
+    {
+        using var device = new TestDevice().WithoutPrompts();
+        device.Launch(game =>
+        {
+            game.StartPlaying();
+            foreach (string step in (string[])["Tutorial_Step1", "Tutorial_Step2", "Tutorial_Step3"])
+            {
+                game.WaitUntil(() => game.IsVisible(step) || game.Wrecks.Any());
+                Assert.Empty(game.Wrecks);
+                game.Wait(0.3f);
+                game.PressSignal();
+            }
+            Assert.True(game.PlayStage(() => false), "The tutorial was not won.");
+        });
+    }
+
+    [Fact]
+    public void The_header_stays_the_tutorial_through_a_change_of_language()
+    {
+        using var device = new TestDevice().WithoutPrompts().Remote("ENABLE_DEBUG", "true");
+        device.Launch(game =>
+        {
+            game.StartPlaying();
+            game.MakeDebugGesture();
+            game.Type("Debug/Language", $"{(int)SystemLanguage.Ukrainian}");
+            Assert.Equal("НАВЧАННЯ", game.TextOf("LevelName"));
+        });
+    }
+
+    [Fact]
     public void The_tracking_prompt_after_the_tutorial_holds_the_traffic()
     {
         using var device = new TestDevice().Remote("SPECIAL_OFFERS_POPUP", "false");

@@ -34,7 +34,7 @@ public class CrossPromoTests
 
         Tap("Creative");
         StepUntil(() => heard.Contains("clicked"));
-        Assert.Contains("market://details?id=com.orvanta.kiteharbour", Sent);
+        StepUntil(() => Sent.Contains("market://details?id=com.orvanta.kiteharbour"));
         Tap("CloseLink");
         Step(120);
         Tap("CloseAd");
@@ -58,7 +58,7 @@ public class CrossPromoTests
         Assert.Contains("\"event_type\":\"display\"", Sent);
         Tap("Creative");
         StepUntil(() => clicked);
-        Assert.Contains("promo/click/com.orvanta.kiteharbour/rewarded", Sent);
+        StepUntil(() => Sent.Contains("promo/click/com.orvanta.kiteharbour/rewarded"));
         Tap("CloseLink");
         Step(280);
         Tap("CloseAd");
@@ -77,21 +77,22 @@ public class CrossPromoTests
         first.Shown += () => shown++;
         bool clicked = false;
         first.Clicked += () => clicked = true;
+        // The creative is decoded off the main thread, and the banner comes up on a later frame.
         first.Show();
-        Step(3);
+        StepUntil(() => shown == 1);
         Tap("Banner");
         StepUntil(() => clicked);
-        Assert.Contains("promo/click/com.orvanta.kiteharbour/banner", Sent);
+        StepUntil(() => Sent.Contains("promo/click/com.orvanta.kiteharbour/banner"));
         Tap("CloseLink");
         first.Hide();
         first.Show();
-        Step(3);
+        StepUntil(() => shown == 2);
         second.Show();
-        Step(3);
+        StepUntil(() => Logged("[CP] You've shown another banner w/o properly destroying previous banner."));
         Assert.Equal(2, shown);
         Assert.Equal(1, TimesLogged("[CP] You've shown another banner w/o properly destroying previous banner."));
         Assert.Equal(1, TimesLogged("[CP] Banner hidden."));
-        Assert.Contains("promo/impression/com.orvanta.kiteharbour/banner", Sent);
+        StepUntil(() => Sent.Contains("promo/impression/com.orvanta.kiteharbour/banner"));
         first.Show();
         Assert.True(Logged("This ad is disposed and should no longer be used."));
         second.Destroy();
@@ -148,13 +149,15 @@ public class CrossPromoTests
     public void ABadServerLeavesNoAdAndNoBrokenFile(string sandbox) => Run(() =>
     {
         Start();
-        Step(200);
+        StepUntil(() => Logged("[CP] Finished setting waterfalls data") || Logged("[ombri] Exception during communication with server.")
+            || Logged("[ombri] Could not fetch queue data after"), seconds: 30);
+        StepUntil(() => Service.AssetsDownloadManager.IsIdle);
         var square = Service.GetAd(AdUnit.EmbeddedSquare) as EmbeddedSquare;
         if (square is not null)
         {
             var host = new Entity("Host").KeepAcrossScenes();
             square.Show(new RenderTexture("Square", 16, 16), host, _ => { });
-            Step(200);
+            StepUntil(() => Logged("[CP] Received asset") && Service.AssetsDownloadManager.IsIdle);
         }
         Assert.False(Service.IsAdAvailable(AdUnit.Interstitial) && !sandbox.Contains("garbage\",\"faultPath\":\"promo"));
         Assert.DoesNotContain(Directory.EnumerateFiles(Application.DataFolder, "*.part", SearchOption.AllDirectories), _ => true);

@@ -68,6 +68,10 @@ public sealed class LevelProof(GameDriver game, ListedLevel listed)
             Fly(Restart(frameRate), _ => 0, SecondsToWin / factor);
         if (!IsTutorial)
             PressOnce();
+        if (!IsTutorial && factor == 1)
+            report.Saves.Add(new SaveTrial(game, () => Restart(UsualFrameRate), SecondsToWin).Run(stage));
+        if (IsTutorial)
+            new TutorialTrial(game, () => Restart(UsualFrameRate), SecondsToWin / factor).Run().ToList().ForEach(Fault);
         LeaveAlone();
     }
 

@@ -20,6 +20,9 @@ public sealed class LevelReport
     /// <summary>The road cells of the first stage's first view, as text.</summary>
     public string? FirstView { get; set; }
 
+    /// <summary>One for each stage that was crashed on purpose and saved.</summary>
+    public List<SaveOutcome> Saves { get; init; } = [];
+
     public string Row(string name) => string.Join(Environment.NewLine,
     [
         $"{name,-25} {Cars,4}  {Content,7}  {(NarrowestGap is { } gap ? $"{gap:0.0} s" : "-"),13}  "

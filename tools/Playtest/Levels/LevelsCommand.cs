@@ -19,13 +19,19 @@ public static class LevelsCommand
 
         int failed = 0;
         Dictionary<int, string?> views = [];
+        var saves = new List<SaveOutcome>();
         Console.WriteLine(LevelReport.Heading);
         foreach (var (level, report) in reports)
         {
             Console.WriteLine(report.Row(level.Name));
             failed += report.Faults.Count > 0 ? 1 : 0;
             views[level.Number] = report.FirstView;
+            if (report.Saves.Count > 0)
+                Console.WriteLine($"    after a save: {string.Join(", ", report.Saves)}");
+            saves.AddRange(report.Saves);
         }
+        Console.WriteLine($"saves: {saves.Count(save => save.IsWon)} of {saves.Count(save => save.WasSaved)} stages won after a save"
+            + $", {saves.Count(save => !save.WasSaved)} not saved");
         Console.WriteLine($"levels: {levels.Count - failed} proven, {failed} failed");
         int alike = Framing.Report(levels, views);
         return failed == 0 && alike == 0 && levels.Count > 0 ? 0 : 1;
@@ -48,7 +54,9 @@ public static class LevelsCommand
     /// <summary>Runs the script in a game of its own that starts at the level, or at the first for a bonus level.</summary>
     public static void Launch(ListedLevel level, Action<GameDriver> script)
     {
-        using var device = ListedLevel.Undisturbed(new TestDevice()).AtLevel(level.BonusIndex is null ? level.Number : 1);
+        // Saves are offered, but only the save trial's free one can be taken.
+        using var device = ListedLevel.Undisturbed(new TestDevice()).Remote("SAVE_ME_POPUP_SHOW_CHANCE", "100")
+            .Configure("ads/rewarded", "noFill").AtLevel(level.BonusIndex is null ? level.Number : 1);
         device.Launch(script);
     }
 }

@@ -66,8 +66,11 @@ internal static class IdleUpgradeLayout
         var header = card.AddPill(Palette.Neutral, CardWidth - 40, 76).Named("Header").Dock(Anchor.Top, 0, 16);
         var headerOn = card.AddPill(color, CardWidth - 40, 76).Named("HeaderOn").Dock(Anchor.Top, 0, 16);
         var level = card.AddHeading(Caption.Dynamic("IDLE_LEVEL"), 40, CardWidth - 60).At(Anchor.Top, 0, -54);
-        var profits = card.AddRect("Profits", CardWidth, 70).Dock(Anchor.Top, 0, 104);
-        var amount = profits.AddAmount(40, 220);
+        // What the building holds, said in words, so that the coin beside it cannot be read as the price below.
+        var profits = card.AddRect("Profits", CardWidth, 70).Dock(Anchor.Top, 0, 104).AddRow(10, 60).Named("Amount");
+        profits.AddText("IDLE_HOLDS", 30, 190).Snug().Tinted(Palette.SoftInk);
+        profits.AddIcon("coin", 48);
+        var amount = profits.AddText(Caption.Blank, 40, 130).Heavy().Snug();
 
         var column = card.AddColumn(6, CardWidth - 30).Dock(Anchor.Top, 0, 186);
         var rows = Enumerable.Range(0, Rows).Select(i => Row(column, $"Effect{i + 1}")).ToArray();

@@ -12,7 +12,7 @@ internal sealed class FailurePanel
 
         var column = Card.Entity.AddColumn(30).At(0, 20);
         var window = column.AddWindow("End_Failed_Title", 880, 600, Palette.Stop).Window;
-        window.AddImage(Kit.Icon("Screens/Crash"), 640, 320).At(0, 30);
+        Crash = window.AddImage(Kit.Icon("Screens/Crash"), 640, 320).At(0, 30);
         window.AddText("End_Failed_Text", 46, 780).At(0, -196);
         (Square, SquareVideo) = AddCrossPromoSquare(window);
         column.AddRect("Gap", 0, 0);
@@ -33,6 +33,9 @@ internal sealed class FailurePanel
     public UIObjectSwap Skip { get; }
 
     public Entity SkipByLogin { get; }
+
+    /// <summary>What the crash that lost the level was.</summary>
+    public Image Crash { get; }
 
     /// <summary>Where a video of one of our other games plays, over the crash picture.</summary>
     public Entity Square { get; }

@@ -22,6 +22,8 @@ internal static class LevelCompleteLayout
         var won = new WinPanel(root);
         var failed = new FailurePanel(root);
         AddCrossPromoVideo(root, failed);
+        // On the whole screen, which is there from the start, so that it hears the crash before the failure panel shows.
+        root.Add(new CrashPicture { Picture = failed.Crash });
         var nextStage = AddNextStagePanel(root);
         var tutorial = AddTutorialPanel(root);
         var exit = root.AddButton("End_Exit", Palette.Neutral, null, "home", 330, 116).Named("Exit")

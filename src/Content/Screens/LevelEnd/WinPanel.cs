@@ -9,6 +9,8 @@ internal sealed class WinPanel
     private const float TallCard = 860;
     private const float ShortCard = 470;
     private const float FaceSize = 124;
+    private const float FacesHeight = 170;
+    private const int FaceRows = 3;
 
     private readonly Entity stack;
     private readonly RectTransform window;
@@ -71,13 +73,17 @@ internal sealed class WinPanel
 
     private void SetCardHeight(float height) => window.SizeDelta = window.SizeDelta with { Y = height };
 
+    /// <summary>A row of faces, or for a crowd, such as a boss level's, two or three rows of smaller ones.</summary>
     private static UIEmoticonsPool AddFaces(Entity window)
     {
-        var row = window.AddRect("Faces", 790, FaceSize).At(Anchor.Top, 0, -186);
-        return row.Add(new UIEmoticonsPool
+        var place = window.AddRect("Faces", 790, FacesHeight).At(Anchor.Top, 0, -188);
+        var rows = place.AddColumn(0, 790);
+        var lines = Enumerable.Range(0, FaceRows).Select(_ => rows.AddRect("Row", 790, FaceSize).Add(new StackLayout())).ToArray();
+        return place.Add(new UIEmoticonsPool
         {
             predefines = [.. Moods.Select(mood => new Template<UISpriteItem>(mood, () => BuildFace(mood)))],
-            HorizontalLayout = row.Add(new StackLayout()),
+            HorizontalLayout = lines[0],
+            MoreRows = lines[1..],
             SpacingRange = (-26, 0),
         });
     }

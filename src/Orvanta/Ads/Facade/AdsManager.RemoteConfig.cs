@@ -55,7 +55,7 @@ public sealed partial class AdsManager
         }
         catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException)
         {
-            GameLog.Error($"[ADS MANAGER] : Exception in type conversion : Key - {key} : \n{exception.Message}");
+            GameLog.Error($"[ADS MANAGER] : Exception in type conversion : Key - {key} : \n{GameLog.Excerpt(exception.Message)}");
             return defaultValue;
         }
     }

@@ -31,7 +31,7 @@ public sealed partial class AppsFlyerProvider
 
     public void didFinishValidateReceipt(string result)
     {
-        GameLog.Info("didFinishValidateReceipt: " + result);
+        GameLog.Info("didFinishValidateReceipt: " + GameLog.Excerpt(result));
         if (actualValidatedPurchase is { } purchase) alreadyBoughtPurchases.Add(purchase.TransactionId);
         validationFailNumer = 0;
         EndValidation(PurchaseValidateSuccess);
@@ -39,7 +39,7 @@ public sealed partial class AppsFlyerProvider
 
     public void didFinishValidateReceiptWithError(string error)
     {
-        GameLog.Info("didFinishValidateReceiptWithError: " + error);
+        GameLog.Info("didFinishValidateReceiptWithError: " + GameLog.Excerpt(error));
         if (actualValidatedPurchase is { } purchase) validationList.Add(purchase);
         validationFailNumer++;
         EndValidation(PurchaseValidateFail);

@@ -51,7 +51,7 @@ public sealed partial class AppsFlyerProvider : Component, IAttributionListener
         }
         catch (Exception exception)
         {
-            GameLog.Warning("AppsFlyerProvider :: onConversionDataSuccess :: " + exception.Message);
+            GameLog.Warning("AppsFlyerProvider :: onConversionDataSuccess :: " + GameLog.Excerpt(exception.Message));
         }
 
         OnReceivedConversionData();
@@ -63,15 +63,15 @@ public sealed partial class AppsFlyerProvider : Component, IAttributionListener
         OnReceivedConversionData();
     }
 
-    public void onAppOpenAttribution(string data) => GameLog.Info("onAppOpenAttribution: " + data);
+    public void onAppOpenAttribution(string data) => GameLog.Info("onAppOpenAttribution: " + GameLog.Excerpt(data));
 
-    public void onAppOpenAttributionFailure(string error) => GameLog.Info("onAppOpenAttributionFailure: " + error);
+    public void onAppOpenAttributionFailure(string error) => GameLog.Info("onAppOpenAttributionFailure: " + GameLog.Excerpt(error));
 
-    public void onInviteLinkGenerated(string link) => GameLog.Info("onInviteLinkGenerated: " + link);
+    public void onInviteLinkGenerated(string link) => GameLog.Info("onInviteLinkGenerated: " + GameLog.Excerpt(link));
 
-    public void onInviteLinkGeneratedFailure(string error) => GameLog.Info("onInviteLinkGeneratedFailure: " + error);
+    public void onInviteLinkGeneratedFailure(string error) => GameLog.Info("onInviteLinkGeneratedFailure: " + GameLog.Excerpt(error));
 
-    public void onOpenStoreLinkGenerated(string link) => GameLog.Info("onOpenStoreLinkGenerated: " + link);
+    public void onOpenStoreLinkGenerated(string link) => GameLog.Info("onOpenStoreLinkGenerated: " + GameLog.Excerpt(link));
 
     private void OnReceivedConversionData()
     {

@@ -25,7 +25,7 @@ internal sealed class ReportedPurchases
         }
         catch (JsonException exception)
         {
-            GameLog.Error("AppsFlyerProvider :: DeserializeBoughtPurchases :: Can't Deserialize bought purchases :: " + exception.Message);
+            GameLog.Error("AppsFlyerProvider :: DeserializeBoughtPurchases :: Can't Deserialize bought purchases :: " + GameLog.Excerpt(exception.Message));
             return [];
         }
     }

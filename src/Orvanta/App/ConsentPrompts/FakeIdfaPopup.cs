@@ -72,7 +72,7 @@ public static class FakeIdfaPopup
         }
         catch (JsonException exception)
         {
-            GameLog.Warning($"The tracking experiment's record is unreadable: {exception.Message}");
+            GameLog.Warning($"The tracking experiment's record is unreadable: {GameLog.Excerpt(exception.Message)}");
         }
     }
 

@@ -122,21 +122,20 @@ public sealed partial class UIGameplayScreen : UIElement
             return;
 
         string number = Game.m_FakeLevelIndex.ToString();
-        var (text, background, color) = level.m_LevelType switch
+        var (key, shown, background, color) = level.m_LevelType switch
         {
-            Level.LevelType.TUTORIAL => (LocalizationManager.Instance.GetLocalization("Level_Tutorial_Name"), 0, Color.White),
-            Level.LevelType.BOSS_LEVEL => (Numbered("Level_Boss_Name", number), 1, bossLevelTextColor),
-            Level.LevelType.SPECIAL_STAGE => (Numbered("Level_Special_Name", number), 0, Color.White),
-            Level.LevelType.BONUS_LEVEL => (Numbered("Level_Bonus_Name", ""), 2, Color.White),
-            _ => (Numbered("Level_Name", number), 0, Color.White),
+            Level.LevelType.TUTORIAL => ("Level_Tutorial_Name", number, 0, Color.White),
+            Level.LevelType.BOSS_LEVEL => ("Level_Boss_Name", number, 1, bossLevelTextColor),
+            Level.LevelType.SPECIAL_STAGE => ("Level_Special_Name", number, 0, Color.White),
+            Level.LevelType.BONUS_LEVEL => ("Level_Bonus_Name", "", 2, Color.White),
+            _ => ("Level_Name", number, 0, Color.White),
         };
-        currentLevelLabel.ValueUpdate(number);
-        currentLevelLabel.TextComponent.Text = text;
+        // The label keeps the key, so that a change of language writes the same header in the new one.
+        currentLevelLabel.Text.SetLocalizedStringKey(key);
+        currentLevelLabel.ValueUpdate(shown);
+        currentLevelLabel.TextComponent.Text = LocalizationManager.Instance.GetLocalization(key).Replace(NumberPlaceholder, shown);
         currentLevelLabel.TextComponent.Color = color;
         headerRectangle.Sprite = headerRectangles[background];
-
-        static string Numbered(string key, string number) =>
-            LocalizationManager.Instance.GetLocalization(key).Replace(NumberPlaceholder, number);
     }
 
     private void OnPurchase(string iap) => CheckPurchasedIAPs();

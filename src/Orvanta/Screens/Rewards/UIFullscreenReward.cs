@@ -13,10 +13,30 @@ public sealed class UIFullscreenReward : UIElement
 
     public void SetCoins(int value) => labelCoins.Text = value.ToString();
 
+    private static UICurrency CoinBar => UIManager.Instance.Currency;
+
+    /// <summary>
+    /// The coin bar steps aside while the panel is up, as the reward is not in it yet and the panel drops in past it.
+    /// </summary>
     public override void Show()
     {
+        if (!IsHidden)
+            return;
+        Panel.Entity.Active = true;
         Panel.AnchoredPosition = Panel.AnchoredPosition with { Y = Screen.Height };
+        CoinBar.Hide();
         base.Show();
+    }
+
+    /// <summary>The panel goes at once and only its ground fades, so that its header never lies over the card beneath.</summary>
+    public override void Hide()
+    {
+        if (IsHidden)
+            return;
+        Panel.KillTweens();
+        Panel.Entity.Active = false;
+        CoinBar.Show();
+        base.Hide();
     }
 
     public override void AfterShow()

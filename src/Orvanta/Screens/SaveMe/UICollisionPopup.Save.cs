@@ -42,12 +42,24 @@ public sealed partial class UICollisionPopup
 
         foreach (var light in CountdownLights)
         {
+            if (light == CountdownLights[^1])
+                GiveSignalBack();
             GameManager.Audio.Play(CountdownCue);
             light.TweenAlpha(0, 1).Eased(Ease.InQuart).InRealTime();
             light.Entity.Rect.TweenAnchoredPosition(LightRise, 1).Eased(Ease.InQuart).InRealTime();
             yield return Wait.RealSeconds(1);
             GameManager.Audio.Stop(CountdownCue);
         }
+    }
+
+    /// <summary>
+    /// With the last light the player gets the signal button back, so that the signal that led to the crash can be changed
+    /// before anything moves again.
+    /// </summary>
+    private void GiveSignalBack()
+    {
+        CanvasGroup.BlocksTaps = false;
+        Controls.Show();
     }
 
     private void StopCountdown()

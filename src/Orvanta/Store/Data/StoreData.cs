@@ -70,7 +70,7 @@ public sealed class StoreData
         }
         catch (JsonException exception)
         {
-            GameLog.Error($"\"{Key}\" cannot be read and is kept under \"{UnreadableKey}\": {exception.Message}");
+            GameLog.Error($"\"{Key}\" cannot be read and is kept under \"{UnreadableKey}\": {GameLog.Excerpt(exception.Message)}");
             Prefs.SetString(UnreadableKey, text);
             return new StoreData();
         }

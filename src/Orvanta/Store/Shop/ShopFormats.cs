@@ -28,7 +28,7 @@ public static class ShopFormats
     {
         var left = TimeUntil(text, format);
         if (left is null)
-            GameLog.Error($"Incorrect date format '{text}'");
+            GameLog.Error($"Incorrect date format '{GameLog.Excerpt(text)}'");
         return left;
     }
 }

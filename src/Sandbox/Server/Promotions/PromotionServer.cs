@@ -98,10 +98,10 @@ public static class PromotionServer
             return ServerReply.NotFound;
         byte[]? art = parts[3] switch
         {
-            "banner.png" => Creatives.GetOrAdd(path, _ => PromotionArt.Still(game.Look, 640, 100)),
-            "banner-large.png" => Creatives.GetOrAdd(path, _ => PromotionArt.Still(game.Look, 1456, 180)),
-            "square.gif" => Creatives.GetOrAdd(path, _ => PromotionArt.Animation(game.Look, 256, 256)),
-            "interstitial.gif" or "rewarded.gif" => Creatives.GetOrAdd(path, _ => PromotionArt.Animation(game.Look, 270, 480)),
+            "banner.png" => Creatives.GetOrAdd(path, _ => PromotionArt.Still(game, 640, 100)),
+            "banner-large.png" => Creatives.GetOrAdd(path, _ => PromotionArt.Still(game, 1456, 180)),
+            "square.gif" => Creatives.GetOrAdd(path, _ => PromotionArt.Animation(game, 256, 256)),
+            "interstitial.gif" or "rewarded.gif" => Creatives.GetOrAdd(path, _ => PromotionArt.Animation(game, 270, 480)),
             _ => null,
         };
         return art is null ? ServerReply.NotFound

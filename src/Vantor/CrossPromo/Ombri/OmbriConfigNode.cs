@@ -29,6 +29,9 @@ public sealed class OmbriConfigNode : ConfigNode, IVersionedConfigNode
     public bool queryForInterstitials = true;
     public bool queryForRewarded = true;
 
+    /// <summary>Bytes: a longer answer of the server counts as none.</summary>
+    public long maximumResponseSize = Web.WebClients.DefaultMaximumAnswerSize;
+
     public override string Key => key;
 
     public bool UpgradeVersion()

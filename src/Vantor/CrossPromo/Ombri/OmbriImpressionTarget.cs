@@ -11,7 +11,7 @@ public sealed class OmbriImpressionTarget : IImpressionTarget
 {
     public const string DefaultIdfa = OmbriIdentifier.Zero;
 
-    private readonly HttpClient httpClient = new();
+    private HttpClient httpClient = Web.WebClients.Create();
     private IConsentService? consent;
     private volatile string idfa = DefaultIdfa;
     private string? idfv;
@@ -22,6 +22,8 @@ public sealed class OmbriImpressionTarget : IImpressionTarget
     public void Initialize()
     {
         (appId, idfv) = (Application.Identifier, null);
+        httpClient = Web.WebClients.Create(
+            Core.Config.GetDeserializedPropertyTree<OmbriConfigNode>(OmbriConfigNode.ConfigKey).maximumResponseSize);
         consent = Core.GetService<IConsentService>();
         if (consent is null)
         {
@@ -87,7 +89,7 @@ public sealed class OmbriImpressionTarget : IImpressionTarget
             if (response.IsSuccessStatusCode)
                 return;
             Log.Error($"[ombri] Impression event failed server-side.\nHttp code:{response.StatusCode}\nMessage:\n"
-                + $"{await response.Content.ReadAsStringAsync()}\nPayload: {OmbriIdentifier.Masked(Json.SerializeToString(payload), payload.idfa)}");
+                + $"{Web.OutsideText.Quote(await response.Content.ReadAsStringAsync())}\nPayload: {OmbriIdentifier.Masked(Json.SerializeToString(payload), payload.idfa)}");
         }
         catch (HttpRequestException exception)
         {

@@ -1,4 +1,5 @@
 using System.Net;
+using Vantor.Web;
 using Vantor.AdvertisingId;
 using Vantor.Metadata;
 using Vantor.Privacy;
@@ -14,7 +15,7 @@ public sealed partial class OmbriWaterfallSource : IWaterfallsSource
     private const int Attempts = 3;
     private const float RetrySeconds = 3;
 
-    private readonly HttpClient client = new();
+    private HttpClient client = WebClients.Create();
     private OmbriConfigNode? configNode;
     private IConsentService? consent;
     private string idfa = OmbriIdentifier.Zero;
@@ -27,6 +28,7 @@ public sealed partial class OmbriWaterfallSource : IWaterfallsSource
     {
         GetAdController = getAdController;
         configNode = Core.Config.GetDeserializedPropertyTree<OmbriConfigNode>(OmbriConfigNode.ConfigKey);
+        client = WebClients.Create(configNode.maximumResponseSize);
         appId = Core.GetService<IApplicationMetadataService>()?.StoreApplicationIdentifier;
         idfv = null;
         Log.Info("Initializing OMBRI waterfall source");
@@ -129,7 +131,7 @@ public sealed partial class OmbriWaterfallSource : IWaterfallsSource
                 if (response?.StatusCode == HttpStatusCode.BadRequest)
                 {
                     Log.Error("[ombri] Bad Request. No retry attempts will be made.\nRequest sent:" + OmbriIdentifier.Masked(body, idfa)
-                        + "\nResponse received:" + await response.Content.ReadAsStringAsync());
+                        + "\nResponse received:" + OutsideText.Quote(await Task.Run(response.Content.ReadAsStringAsync)));
                     return;
                 }
                 if (response is { IsSuccessStatusCode: true })
@@ -137,7 +139,7 @@ public sealed partial class OmbriWaterfallSource : IWaterfallsSource
                     if (response.StatusCode == HttpStatusCode.NoContent)
                         Log.Info("[ombri] queue request was successful, but no content is available for this app.");
                     else if (IsRunning)
-                        ProcessQueueResponse(await response.Content.ReadAsStringAsync());
+                        ProcessQueueResponse(await Task.Run(() => ReadQueueResponse(response.Content)));
                     return;
                 }
 
@@ -151,7 +153,7 @@ public sealed partial class OmbriWaterfallSource : IWaterfallsSource
         }
         catch (Exception exception)
         {
-            Log.Error($"[ombri] Exception during communication with server.\n{exception}");
+            Log.Error($"[ombri] Exception during communication with server.\n{OutsideText.Quote(exception.ToString())}");
         }
     }
 

@@ -7,7 +7,7 @@ public sealed class DefaultClickTarget : IClickTarget
 
     public int Priority { get; } = -1000;
 
-    public void Initialize() => httpClient = new HttpClient(new HttpClientHandler { AllowAutoRedirect = true });
+    public void Initialize() => httpClient = Web.WebClients.CreateFollowingEveryRedirect();
 
     public void Deinitialize() { }
 

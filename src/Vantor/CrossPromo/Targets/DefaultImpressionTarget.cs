@@ -5,7 +5,7 @@ public sealed class DefaultImpressionTarget : IImpressionTarget
 {
     private const int Attempts = 3;
 
-    private readonly HttpClient httpClient = new();
+    private readonly HttpClient httpClient = Web.WebClients.Create();
 
     public int Priority { get; }
 

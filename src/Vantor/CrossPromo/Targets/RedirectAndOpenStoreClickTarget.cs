@@ -9,7 +9,7 @@ public sealed class RedirectAndOpenStoreClickTarget : IClickTarget
 
     public int Priority { get; } = 80;
 
-    public void Initialize() => httpClient = new HttpClient(new HttpClientHandler { AllowAutoRedirect = false });
+    public void Initialize() => httpClient = Web.WebClients.CreateFollowingNoRedirect();
 
     public void Deinitialize() { }
 

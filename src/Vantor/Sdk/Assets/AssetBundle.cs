@@ -51,7 +51,7 @@ public sealed class AssetBundle
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {
-            Log.Warning($"'{path}' is no asset bundle: {exception.Message}");
+            Log.Warning($"'{path}' is no asset bundle: {GameLog.Excerpt(exception.Message)}");
             return null;
         }
     }

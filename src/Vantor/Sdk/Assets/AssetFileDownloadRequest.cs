@@ -44,13 +44,16 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
     private string? error;
 
     /// <param name="timeout">Milliseconds without progress.</param>
-    public AssetFileDownloadRequest(string url, string relativeSavePath, uint version, int timeout)
+    /// <param name="maximumSize">Bytes: a longer answer fails the download.</param>
+    public AssetFileDownloadRequest(string url, string relativeSavePath, uint version, int timeout,
+        long maximumSize = WebClients.DefaultMaximumFileSize)
     {
         (savePath, this.relativeSavePath, this.version) = (relativeSavePath, relativeSavePath, version);
         fileDownloadRequest = new FileDownloadRequest(url, relativeSavePath, TargetDirectory.PersistentDataPath, timeout)
         {
             DispatchEventsInMainThread = true,
             OverwriteIfExists = true,
+            MaximumSize = maximumSize,
         };
     }
 

@@ -58,7 +58,7 @@ public class AssetRequest : IAssetRequest
             Log.Error("Asset request finished with an unknown error.");
         }
         else
-            Log.Error($"Asset request finished with an error: \"{Error}\".");
+            Log.Error($"Asset request finished with an error: \"{GameLog.Excerpt(Error)}\".");
         Progress = 1;
         (State, IsDone) = (AssetRequestState.Idle, true);
     }

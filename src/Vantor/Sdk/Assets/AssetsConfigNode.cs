@@ -8,6 +8,9 @@ public class AssetsConfigNode : ConfigNode
     /// <summary>Milliseconds without progress after which a download is given up.</summary>
     public int timeout = 60000;
 
+    /// <summary>Bytes: a longer download fails, and nothing of it is kept.</summary>
+    public long maximumFileSize = Web.WebClients.DefaultMaximumFileSize;
+
     /// <summary>Days after its last use at which a temporary file is removed.</summary>
     public int temporaryResourcesRetention = 7;
 

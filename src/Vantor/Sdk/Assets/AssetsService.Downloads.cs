@@ -32,7 +32,7 @@ public sealed partial class AssetsService
     {
         if (string.IsNullOrEmpty(url) || !IsWebAddress(url))
         {
-            Log.Error($"Invalid url `{url}`.");
+            Log.Error($"Invalid url `{GameLog.Excerpt(url)}`.");
             progress?.Invoke(1);
             failed?.Invoke(null);
             return;
@@ -40,15 +40,15 @@ public sealed partial class AssetsService
 
         if (GetCachedFilePathForUrl(url, version) is { UpToDate: true } cached)
         {
-            var request = new AssetFileDownloadRequest(url, cached.Path, version, Node.timeout);
+            var request = new AssetFileDownloadRequest(url, cached.Path, version, Node.timeout, Node.maximumFileSize);
             progress?.Invoke(1);
             request.FinishAt(cached.Path, true, AssetsRequestStatusCode.Success);
             succeeded?.Invoke(request);
             return;
         }
 
-        Log.Info($"Downloading resource \"{url}\" from remote server...");
-        new AssetFileDownloadRequest(url, GetTemporaryCachePathForUrl(url), version, Node.timeout).StartDownload(progress, succeeded, failed);
+        Log.Info($"Downloading resource \"{GameLog.Excerpt(url)}\" from remote server...");
+        new AssetFileDownloadRequest(url, GetTemporaryCachePathForUrl(url), version, Node.timeout, Node.maximumFileSize).StartDownload(progress, succeeded, failed);
     }
 
     public bool IsTemporaryResourceUpToDate(string url, uint version) => GetCachedFilePathForUrl(url, version) is { UpToDate: true };
@@ -94,7 +94,7 @@ public sealed partial class AssetsService
         if (Cache.ReadMeta(path) is not { } meta || !Cache.Exists(path + meta.fileExtension))
             return null;
         if (meta.fileVersion > version)
-            Log.Warning($"Cached resource for URL '{url}' version is higher than required. It can cause unexpected error in future updates.");
+            Log.Warning($"Cached resource for URL '{GameLog.Excerpt(url)}' version is higher than required. It can cause unexpected error in future updates.");
         Cache.Touch(path + meta.fileExtension);
         return (path + meta.fileExtension, version <= meta.fileVersion);
     }
@@ -119,7 +119,7 @@ public sealed partial class AssetsService
             StartDownload(resource, variant, url, cachePath, progress, succeeded, failed);
             return;
         }
-        var done = new AssetFileDownloadRequest(url, cachePath, variant.requiredVersion, Node.timeout);
+        var done = new AssetFileDownloadRequest(url, cachePath, variant.requiredVersion, Node.timeout, Node.maximumFileSize);
         progress?.Invoke(1);
         done.FinishAt(CachedFileOf(cachePath), true, AssetsRequestStatusCode.Success);
         succeeded?.Invoke(done);
@@ -139,7 +139,7 @@ public sealed partial class AssetsService
     private void StartDownload(AssetsResource resource, AssetsResourceVariant variant, string url, string cachePath,
         Action<float>? progress, Action<IAssetFileDownloadRequest>? succeeded, Action<IAssetFileDownloadRequest>? failed)
     {
-        var file = new AssetFileDownloadRequest(url, cachePath, variant.requiredVersion, Node.timeout);
+        var file = new AssetFileDownloadRequest(url, cachePath, variant.requiredVersion, Node.timeout, Node.maximumFileSize);
         if (variant.IsDownloading)
         {
             progress?.Invoke(1);

@@ -134,11 +134,11 @@ public sealed partial class AssetsService
     {
         if (GetCachedFilePathForUrl(url, version) is { UpToDate: true } cached)
         {
-            Log.Info($"Will load resource '{url}' from local cache under path '{cached.Path}'.");
+            Log.Info($"Will load resource '{GameLog.Excerpt(url)}' from local cache under path '{cached.Path}'.");
             LoadResourceFromFile(request, cached.Path, TargetDirectory.PersistentDataPath);
             return;
         }
-        Log.Info($"Will download resource '{url}' from remote server.");
+        Log.Info($"Will download resource '{GameLog.Excerpt(url)}' from remote server.");
         DownloadAndLoad(request, url, GetTemporaryCachePathForUrl(url), version, variant: null);
     }
 
@@ -146,7 +146,7 @@ public sealed partial class AssetsService
     {
         request.State = AssetRequestState.Downloading;
         variant?.DownloadRequest = request;
-        var file = new AssetFileDownloadRequest(url, savePath, version, Node.timeout);
+        var file = new AssetFileDownloadRequest(url, savePath, version, Node.timeout, Node.maximumFileSize);
         request.FileDownloadRequest = file;
         file.StartDownload(
             value => request.Progress = value,
@@ -204,14 +204,19 @@ public sealed partial class AssetsService
     {
         try
         {
-            using var codec = SKCodec.Create(path);
-            if (codec?.EncodedFormat is not (SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg))
+            using (var codec = SKCodec.Create(path))
+            {
+                if (codec?.EncodedFormat is not (SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg))
+                    return null;
+            }
+            if (ImageFile.Decode(path, ImageFile.LongestSide, ImageFile.LongestSide) is not { Frames: [var (pixels, _), ..] } image)
                 return null;
-            using var bitmap = SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul));
-            if (bitmap is null)
-                return null;
-            byte[] pixels = bitmap.Bytes;
-            return new Texture(Path.GetFileName(path), bitmap.Width, bitmap.Height, () => pixels);
+            return new Texture(Path.GetFileName(path), image.Width, image.Height, () => pixels);
+        }
+        catch (InvalidDataException refusal)
+        {
+            Log.Warning($"The texture {Path.GetFileName(path)} is refused: {refusal.Message}.");
+            return null;
         }
         catch (IOException)
         {

@@ -160,6 +160,7 @@ public sealed partial class AssetsService : CoreService, IAssetsService
             Cache.DeleteFile(file, removeEmptyParents: false);
             Log.Info($"Removed unused assets temporary file from the cache: {file}");
         }
+        Cache.DeleteUnfinishedDownloads();
     }
 
     private static string WithoutExtension(string path) =>

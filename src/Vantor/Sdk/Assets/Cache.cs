@@ -33,7 +33,7 @@ public static class Cache
         catch (Exception exception) when (exception is InvalidJsonFormatException or FormatException or IOException
             or InvalidCastException or OverflowException)
         {
-            Log.Warning($"The meta file {metaPath} is damaged: {exception.Message}");
+            Log.Warning($"The meta file {metaPath} is damaged: {GameLog.Excerpt(exception.Message)}");
         }
         Log.Warning($"Removed the unreadable meta file {metaPath}.");
         FileUtility.DeleteFile(metaPath, Root);
@@ -119,6 +119,23 @@ public static class Cache
                 files.Add(dataPath + meta.fileExtension);
         }
         return files;
+    }
+
+    /// <summary>
+    /// Removes the half files of downloads that never ended, such as those of a run that was killed. No download is under
+    /// way while the cache starts.
+    /// </summary>
+    public static void DeleteUnfinishedDownloads()
+    {
+        foreach (string folder in new[] { BundlesFolder, TemporaryFolder }.Select(FullPath).Where(Directory.Exists))
+        {
+            foreach (string file in Directory.EnumerateFiles(folder, "*" + Web.CoreWebClient.UnfinishedExtension, SearchOption.AllDirectories))
+            {
+                string relative = Path.GetRelativePath(ApplicationInfo.PersistentDataPath, file).Replace('\\', '/');
+                if (IsInside(relative) && FileUtility.DeleteFile(relative, Root))
+                    Log.Info($"Removed an unfinished download from the cache: {relative}");
+            }
+        }
     }
 
     private static void RemoveEmptyFolders(string? relativeFolder)

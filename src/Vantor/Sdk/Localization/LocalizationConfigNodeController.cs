@@ -18,9 +18,9 @@ internal sealed class LocalizationConfigNodeController(LocalizationConfigNode no
     {
         var language = configured.Find(each => string.Equals(each.name, name, StringComparison.OrdinalIgnoreCase));
         if (language is null)
-            Log.Error($"There's no language with identifier: '{name}' in the Localization Config Node.");
+            Log.Error($"There's no language with identifier: '{GameLog.Excerpt(name)}' in the Localization Config Node.");
         else if (!language.isSupported)
-            Log.Warning($"Language `{name}` is in config, but is unsupported.");
+            Log.Warning($"Language `{GameLog.Excerpt(name)}` is in config, but is unsupported.");
         return language is { isSupported: true } ? language : null;
     }
 

@@ -36,7 +36,7 @@ public sealed partial class LocalizationService : AsyncCoreService, ILocalizatio
         if (language is null)
             Exceptions.Throw(new ArgumentNullException(nameof(language), NoLanguage));
         else if (!controller.Languages.Contains(language))
-            Log.Error($"Attempting to set language '{language.Name}' but it is not defined in Config");
+            Log.Error($"Attempting to set language '{GameLog.Excerpt(language.Name)}' but it is not defined in Config");
         else if (language != ActiveLanguage)
             SwitchTo(language);
     }
@@ -78,7 +78,7 @@ public sealed partial class LocalizationService : AsyncCoreService, ILocalizatio
         string initial = ConfigNode.forceDefaultLanguage
             ? ConfigNode.defaultLanguage
             : SystemLanguages.FromTag(PlatformServices.Get<IDevice>().Language).ToString();
-        Log.Info($"Resolved initial language identifier: '{initial}'.");
+        Log.Info($"Resolved initial language identifier: '{GameLog.Excerpt(initial)}'.");
 
         activeLanguageProperty =
             Core.Data?.GetProperty(Core.Data.DefaultLocalContainerKey, "localeLang", initial) ?? new(initial);

@@ -15,14 +15,14 @@ public sealed class AndroidFirebaseMessagingComponent : Component, IPushReceiver
 
     public void OnTokenFetchFailed(string message)
     {
-        Log.Info($"{Name} {nameof(OnTokenFetchFailed)} '{message}'.");
+        Log.Info($"{Name} {nameof(OnTokenFetchFailed)} '{GameLog.Excerpt(message)}'.");
         Service?.OnTokenRefused();
     }
 
     public void OnMessageReceived(string json)
     {
         Log.Info($"{Name} {nameof(OnMessageReceived)}.");
-        Log.Info($"Message JSON:\n{json}");
+        Log.Info($"Message JSON:\n{GameLog.Excerpt(json)}");
         Service?.OnMessage(json);
     }
 }

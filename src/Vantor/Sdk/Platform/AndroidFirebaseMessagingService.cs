@@ -74,7 +74,7 @@ public sealed class AndroidFirebaseMessagingService : CoreService, IFirebaseMess
         foreach (string key in data.Keys)
         {
             string value = data.Properties.GetValueOrDefault(key)?.Value ?? Json.GetJsonFromPropertyTree(data.PropertyTrees[key]);
-            Log.Info($"Notification data {key} = {value}");
+            Log.Info($"Notification data {GameLog.Excerpt(key)} = {GameLog.Excerpt(value)}");
             if (IsOwnKey(key))
                 LastMessageData[key] = value;
         }
@@ -118,7 +118,7 @@ public sealed class AndroidFirebaseMessagingService : CoreService, IFirebaseMess
     {
         Log.Info($"Intent extras size: {extras.Count}");
         foreach (var (key, value) in extras)
-            Log.Info($"Intent extras {key} = {value}");
+            Log.Info($"Intent extras {GameLog.Excerpt(key)} = {GameLog.Excerpt(value)}");
         if (!extras.TryGetValue(IntentExtrasMessageID, out string? messageId))
             return;
 

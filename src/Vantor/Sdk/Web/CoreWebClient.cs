@@ -2,16 +2,23 @@ namespace Vantor.Web;
 
 /// <summary>
 /// The platform's web client with one time-out for connecting, for the answer and for every read. A download is written
-/// beside its target and moved into place only once it is whole, so that a broken transfer leaves no half file.
+/// beside its target and moved into place only once it is whole and within its size limit, so that a broken transfer
+/// leaves no half file; one still running when the process ends is cancelled and its half file removed.
 /// </summary>
 public sealed class CoreWebClient
 {
     public const int DefaultTimeout = 60000;
 
+    /// <summary>Added to a download's path for the file that it is written to until it is whole.</summary>
+    public const string UnfinishedExtension = ".part";
+
     private const int ChunkBytes = 64 * 1024;
 
     // Each step has a time-out of its own instead of one for the whole transfer.
-    private static readonly HttpClient Http = new() { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
+    private static readonly HttpClient Http = WebClients.Create(timeout: System.Threading.Timeout.InfiniteTimeSpan);
+
+    // The unfinished files of the transfers under way, by client.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<CoreWebClient, string> Unfinished = new();
 
     // One client serves one download, so a cancel that comes before the start still counts.
     private readonly CancellationTokenSource cancellation = new();
@@ -41,6 +48,17 @@ public sealed class CoreWebClient
         }
     } = DefaultTimeout;
 
+    /// <summary>Bytes; a longer answer fails the download.</summary>
+    public long MaximumSize
+    {
+        get;
+        set
+        {
+            if (value > 0)
+                field = value;
+        }
+    } = WebClients.DefaultMaximumFileSize;
+
     public bool IsBusy => isBusy;
 
     /// <summary>400 when no HTTP answer came.</summary>
@@ -65,10 +83,29 @@ public sealed class CoreWebClient
         cancellation.Cancel();
     }
 
+    /// <summary>
+    /// Cancels every transfer under way, gives them a moment to end, and removes the unfinished files that are left. The
+    /// process calls it as it ends.
+    /// </summary>
+    public static void AbandonAll(TimeSpan wait)
+    {
+        foreach (var client in Unfinished.Keys)
+            client.cancellation.Cancel();
+        SpinWait.SpinUntil(() => Unfinished.IsEmpty, wait);
+        foreach (var (client, partPath) in Unfinished)
+        {
+            if (Unfinished.TryRemove(client, out _))
+                TryDelete(partPath);
+        }
+    }
+
+    static CoreWebClient() => AppDomain.CurrentDomain.ProcessExit += (_, _) => AbandonAll(TimeSpan.FromMilliseconds(500));
+
     private async Task Download(Uri address, string destinationPath, CancellationToken cancelled)
     {
-        string partPath = destinationPath + ".part";
+        string partPath = destinationPath + UnfinishedExtension;
         Exception? error = null;
+        Unfinished[this] = partPath;
         try
         {
             await Transfer(address, partPath, cancelled);
@@ -82,6 +119,10 @@ public sealed class CoreWebClient
                 : exception;
             TryDelete(partPath);
         }
+        finally
+        {
+            Unfinished.TryRemove(this, out _);
+        }
         isBusy = false;
         DownloadFileCompleted?.Invoke(cancelledByCaller ? null : webException ?? error, cancelledByCaller);
     }
@@ -93,6 +134,7 @@ public sealed class CoreWebClient
         if (!answer.IsSuccessStatusCode)
             throw new HttpRequestException($"The server answered {(int)answer.StatusCode} {answer.ReasonPhrase}.", null, answer.StatusCode);
 
+        WebClients.CheckDeclaredLength(answer.Content, MaximumSize);
         long? length = answer.Content.Headers.ContentLength;
         await using var source = await WithinTimeout(answer.Content.ReadAsStreamAsync, cancelled);
         await using var target = CreatePart(partPath);
@@ -101,8 +143,10 @@ public sealed class CoreWebClient
         int read;
         while ((read = await WithinTimeout(token => source.ReadAsync(chunk, token).AsTask(), cancelled)) > 0)
         {
-            await target.WriteAsync(chunk.AsMemory(0, read), cancelled);
             received += read;
+            if (received > MaximumSize)
+                throw new AnswerTooLargeException(MaximumSize);
+            await target.WriteAsync(chunk.AsMemory(0, read), cancelled);
             DownloadProgressChanged?.Invoke(length is > 0 ? (int)(100 * received / length.Value) : 0);
         }
         if (length is { } expected && received != expected)

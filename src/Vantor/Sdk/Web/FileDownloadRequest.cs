@@ -60,6 +60,13 @@ public sealed class FileDownloadRequest
 
     public bool OverwriteIfExists { get; set; }
 
+    /// <summary>Bytes; a longer answer fails the download. 0 or below keeps the default.</summary>
+    public long MaximumSize
+    {
+        get => request.MaximumSize;
+        set => request.MaximumSize = value;
+    }
+
     public bool Completed { get; private set; }
 
     public string? Error { get; private set; }

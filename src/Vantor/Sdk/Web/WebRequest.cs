@@ -23,9 +23,10 @@ public sealed class WebRequest
             ?? typeof(HttpContentHeaders).GetProperty(name.Replace("-", "")),
         StringComparer.OrdinalIgnoreCase);
 
-    private static readonly HttpClient Http = new(new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.None });
+    // Each request has its own time-out; an answer is read whole, up to the bound on a JSON answer.
+    private static readonly HttpClient Http = WebClients.Create(timeout: System.Threading.Timeout.InfiniteTimeSpan);
     private static readonly HttpClient DecompressingHttp =
-        new(new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.GZip | DecompressionMethods.Deflate });
+        WebClients.Create(timeout: System.Threading.Timeout.InfiniteTimeSpan, decompress: true);
 
     public readonly Dictionary<string, string> customHeaders = [];
 

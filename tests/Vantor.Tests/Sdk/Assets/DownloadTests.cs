@@ -1,3 +1,4 @@
+using Orvanta.Sandbox;
 using Vantor.Web;
 
 namespace Vantor.Tests;
@@ -113,4 +114,52 @@ public class DownloadTests
         Assert.Equal("Orvanta", request.InternalRequest!.Headers.UserAgent.ToString());
         Assert.Equal("bytes=0-99", request.InternalRequest.Headers.Range?.ToString());
     }
+
+    // What a hostile server answers ends in a failure; nothing of it is kept, and nothing goes to the other host.
+    [Theory]
+    [InlineData(HostileAnswer.Fair, true)]
+    [InlineData(HostileAnswer.EndlessCreative, false)]
+    [InlineData(HostileAnswer.ShortCreative, false)]
+    [InlineData(HostileAnswer.CreativeRedirectAway, false)]
+    [InlineData(HostileAnswer.RedirectToFile, false)]
+    public void AFileIsKeptOnlyWhenItIsWholeWithinItsBoundAndFromItsOwnHost(HostileAnswer answer, bool kept) => Run(() =>
+    {
+        using var server = new HostileServer(answer);
+        string target = DataFile("downloads/square.gif");
+        var request = new FileDownloadRequest(server.Address + "c/game/square.gif", target) { MaximumSize = 1024 * 1024 };
+        request.StartDownload();
+        StepUntil(() => request.Completed);
+        Step(3);
+
+        Assert.Equal(kept, request.StatusCode == FileDownloaderStatusCode.Success);
+        Assert.Equal(kept, File.Exists(target));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(target)!, "*.part"));
+        Assert.Empty(server.RequestsElsewhere);
+        if (answer == HostileAnswer.EndlessCreative)
+            Assert.Contains("larger than the limit of 1048576 bytes", request.Error);
+    });
+
+    [Fact]
+    public void AHalfFileThatARunLeftBehindIsRemovedAtTheNextStartAndItsNeighboursStay() => Run(() =>
+    {
+        Directory.CreateDirectory(DataFile("Temp/deep"));
+        File.WriteAllText(DataFile("Temp/square_1.gif"), "GIF89a");
+        File.WriteAllText(DataFile("Temp/square_1.meta"), """{"fileVersion":1,"mimeType":"image/gif","fileExtension":".gif"}""");
+        File.WriteAllText(DataFile("Temp/square_1.part"), "GIF");
+        File.WriteAllText(DataFile("Temp/deep/other_2.part"), "GIF");
+        Start();
+        Assert.Empty(Directory.GetFiles(DataFile("Temp"), "*.part", SearchOption.AllDirectories));
+        Assert.True(File.Exists(DataFile("Temp/square_1.gif")) && File.Exists(DataFile("Temp/square_1.meta")));
+    });
+
+    [Fact]
+    public void ARequestBodyGoesOnlyToTheHostThatItWasSentTo() => Run(() =>
+    {
+        using var server = new HostileServer(HostileAnswer.QueueRedirectAway);
+        var post = new WebRequest(server.Address + "api/queue", JsonPayload.CreatePostFromObject(new { secret = "mine" }));
+        post.Send();
+        StepUntil(() => post.HasResponse);
+        Assert.Equal((false, 307), (post.Response!.success, post.Response.code));
+        Assert.Empty(server.RequestsElsewhere);
+    });
 }

@@ -85,6 +85,22 @@ public class JsonTests
     public void FormerNamesStillResolve(string name, Type? type) =>
         Assert.Equal(type, ReflectionUtility.GetTypeIncludingFormerNames(name));
 
+    [Fact]
+    public void ATypeNamedByTextIsMadeOnlyWhenItCanPlayTheCallersRole()
+    {
+        Assert.Null(ReflectionUtility.CreateInstanceOf<IShape>(typeof(Tattletale).FullName));
+        Assert.Null(ReflectionUtility.CreateInstanceOf<IShape>("System.Diagnostics.Process, System.Diagnostics.Process"));
+        Assert.Equal(0, Tattletale.Made);
+        Assert.IsType<Circle>(ReflectionUtility.CreateInstanceOf<IShape>("Old.Round"));
+    }
+
+    public sealed class Tattletale
+    {
+        public Tattletale() => Made++;
+
+        public static int Made { get; private set; }
+    }
+
     [FormerlyKnownAs("Old.Round")]
     public sealed class Circle : IShape
     {

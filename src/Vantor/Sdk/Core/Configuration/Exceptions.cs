@@ -22,7 +22,7 @@ public static class Exceptions
         if (throwExceptions is null || "true".Equals(throwExceptions.Value, StringComparison.OrdinalIgnoreCase))
             throw exception;
         WouldThrow?.Invoke(exception);
-        GameLog.Error("Exception has not been thrown! " + exception.Message);
+        GameLog.Error("Exception has not been thrown! " + GameLog.Excerpt(exception.Message));
     }
 }
 

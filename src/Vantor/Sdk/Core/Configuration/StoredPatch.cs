@@ -31,7 +31,7 @@ internal static class StoredPatch
         catch (Exception exception)
             when (exception is InvalidJsonFormatException or ArgumentException || AtomicFile.IsDiskTrouble(exception))
         {
-            Log.Error($"The stored configuration patch is damaged and will be discarded. {exception.Message}");
+            Log.Error($"The stored configuration patch is damaged and will be discarded. {GameLog.Excerpt(exception.Message)}");
         }
         Discard();
         return null;

@@ -123,7 +123,7 @@ public sealed class JsonParser
             _ => JsonUtility.IsValidJsonNumber(token) ? JsonObjectType.Number : JsonObjectType.String,
         };
         if (kind == JsonObjectType.String)
-            Log.Error($"The value {token} is not a proper unescaped value in JSON. This will throw exceptions in future updates");
+            Log.Error($"The value {GameLog.Excerpt(token)} is not a proper unescaped value in JSON. This will throw exceptions in future updates");
         return new JsonProperty(token, kind);
     }
 

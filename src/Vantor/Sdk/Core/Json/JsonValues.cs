@@ -22,7 +22,7 @@ internal static class JsonValues
         if (TryParseValueType(underlying ?? type, text) is { } value)
             return value;
 
-        Log.Error($"Can't parse and match type for field: {label} with value '{text}'");
+        Log.Error($"Can't parse and match type for field: {label} with value '{GameLog.Excerpt(text)}'");
         return ZeroOf(type);
     }
 

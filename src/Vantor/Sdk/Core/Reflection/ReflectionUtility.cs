@@ -28,8 +28,12 @@ public static partial class ReflectionUtility
         : Activator.CreateInstance(
             type, BindingFlags.Instance | BindingFlags.Public | BindingFlags.DoNotWrapExceptions, null, args, null);
 
-    public static object? CreateInstance(string? typeFullName, params object?[] args) =>
-        CreateInstance(GetTypeIncludingFormerNames(typeFullName), args);
+    /// <summary>
+    /// An instance of the type that a text names, only when that type can play the caller's role: null, and nothing made,
+    /// otherwise. A name from configuration could name any type at all.
+    /// </summary>
+    public static T? CreateInstanceOf<T>(string? typeFullName) where T : class =>
+        CreateInstanceOf<T>(GetTypeIncludingFormerNames(typeFullName));
 
     /// <summary>
     /// An instance of a type that the configuration names for a given role: null, and nothing made, when the type cannot

@@ -96,8 +96,9 @@ public sealed class BidiParagraph
             if (type == PDI)
                 embeddings.CloseIsolate();
 
+            // A paragraph separator ends every embedding, override and isolate still open (X8), so none of them reaches it.
             levels[i] = type.IsRemoved ? NoLevel : type == B ? BaseLevel : embeddings.Top.Level;
-            types[i] = embeddings.Top.Override ?? type;
+            types[i] = type == B ? B : embeddings.Top.Override ?? type;
 
             if (type.OpensIsolate)
                 embeddings.OpenIsolate(type == RLI || (type == FSI && StartsRightToLeft(i + 1, isolateEnds[i])));

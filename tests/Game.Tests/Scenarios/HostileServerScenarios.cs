@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Orvanta.Sandbox;
+
+namespace Orvanta.Tests;
+
+/// <summary>
+/// The game against an ad server that answers in one hostile way: it plays on with no frame held up, leaves no half file
+/// and nothing outside its cache, and sends nothing to the host that a redirect names.
+/// </summary>
+public sealed class HostileServerScenarios
+{
+    private const string QueueGivenUp = "[ombri] Could not fetch queue data after 3 failed attempts.";
+    private const string QueueBroken = "[ombri] Exception during communication with server.";
+    private const string CreativeRefused = "[CP] Could not download asset";
+    private const string CreativeArrived = "[CP] Received asset";
+
+    [Theory]
+    [InlineData(HostileAnswer.Fair, CreativeArrived)]
+    [InlineData(HostileAnswer.LargeJson, CreativeArrived)]
+    [InlineData(HostileAnswer.HugeJson, QueueGivenUp)]
+    [InlineData(HostileAnswer.EndlessJson, QueueGivenUp)]
+    [InlineData(HostileAnswer.ShortJson, QueueGivenUp)]
+    [InlineData(HostileAnswer.QueueRedirectAway, QueueGivenUp)]
+    [InlineData(HostileAnswer.CreativeRedirectAway, CreativeRefused)]
+    [InlineData(HostileAnswer.RedirectToFile, QueueGivenUp)]
+    [InlineData(HostileAnswer.Hang, "Querying ")]
+    [InlineData(HostileAnswer.Garbage, QueueBroken)]
+    [InlineData(HostileAnswer.TypeNames, CreativeArrived)]
+    [InlineData(HostileAnswer.DotDotNames, CreativeArrived)]
+    [InlineData(HostileAnswer.EndlessCreative, CreativeRefused)]
+    [InlineData(HostileAnswer.ShortCreative, CreativeRefused)]
+    public void The_game_holds_against_an_ad_server_that_answers(HostileAnswer answer, string settled)
+    {
+        using var server = new HostileServer(answer);
+        using var device = new TestDevice().AtLevel(3).WithoutPrompts().Configure("addresses/crossPromotion", server.Address);
+        var outside = OutsideFiles();
+        device.Launch(game =>
+        {
+            double longest = 0;
+            game.FrameRunner = seconds =>
+            {
+                long start = Stopwatch.GetTimestamp();
+                GameLoop.RunFrame(seconds);
+                longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalSeconds);
+            };
+            game.StartPlaying();
+            var clock = Stopwatch.StartNew();
+            while (!game.Logged(settled))
+            {
+                if (clock.Elapsed > TimeSpan.FromSeconds(30))
+                    throw game.Failure($"Waited 30 s in vain for \"{settled}\".");
+                game.Step();
+            }
+            game.WinStageAndGoOn();
+            Assert.True(longest < 1, $"A frame took {longest:0.00} s.");
+        });
+
+        Assert.Empty(server.RequestsElsewhere);
+        Assert.Empty(Directory.EnumerateFiles(device.DataFolder, "*.part", SearchOption.AllDirectories));
+        Assert.Equal(outside, OutsideFiles());
+        Assert.All(Directory.EnumerateFiles(device.DataFolder, "*escape*", SearchOption.AllDirectories),
+            file => Assert.StartsWith(Path.Combine(device.DataFolder, "Temp"), file, StringComparison.Ordinal));
+    }
+
+    // Where a name that climbs out of the cache would land.
+    private static string[] OutsideFiles() =>
+        [.. new[] { Path.GetTempPath(), Path.GetDirectoryName(Path.GetTempPath().TrimEnd('/'))! }
+            .SelectMany(folder => Directory.EnumerateFiles(folder, "*escape*")).Order()];
+}
