@@ -45,6 +45,9 @@ public enum HostileAnswer
     /// <summary>Every creative says it is 2 GB long and stops after a few bytes.</summary>
     ShortCreative,
 
+    /// <summary>Every creative starts and then stands still, until the game gives up on it or closes.</summary>
+    StalledCreative,
+
     /// <summary>Animations of a few KB that declare 3000 × 3000 pixels and 300 frames.</summary>
     GifBomb,
 
