@@ -7,6 +7,6 @@ source "$root/tools/common.sh"
 build tools/Playtest Release
 playtest=(dotnet "$root/artifacts/bin/Playtest/release/Playtest.dll" "$@")
 case "${1:-}" in
-  tour | bench | kills | damage) with_display "${playtest[@]}" ;;
+  tour | bench | kills | damage | hostile) with_display "${playtest[@]}" ;;
   *) "${playtest[@]}" ;;
 esac

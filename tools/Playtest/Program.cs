@@ -11,6 +11,7 @@ return args switch
     ["monkey", .. var options] => MonkeyCommand.Run(new Options(options)),
     ["kills", .. var options] => KillsCommand.Run(new Options(options)),
     ["damage"] => DamageCommand.Run(),
+    ["hostile", .. var options] => HostileCommand.Run(new Options(options)),
     _ => Usage(),
 };
 
@@ -23,6 +24,7 @@ static int Usage()
                ./playtest.sh kills [--count N] [--seed N]
                ./playtest.sh damage
                ./playtest.sh bench [--level N | --only loads]
+               ./playtest.sh hostile [--seconds N] [--only CASE[,CASE]]
         """);
     return 2;
 }

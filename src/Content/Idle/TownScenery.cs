@@ -31,6 +31,17 @@ internal static class TownScenery
                     kit.Put(kit.StreetLamp, side * 10.5f, z);
             }
         }
+        // Beds of flowers and bushes either side of the way in to the toll plaza, under the flight that builds it.
+        foreach (float z in SceneryKit.Spread(7, -116, -52))
+        {
+            foreach (float side in (float[])[-1, 1])
+            {
+                if (IsBuiltOn(new Vector2(side * 22, z + 4), margin: 2) || IsBuiltOn(new Vector2(side * 16, z), margin: 2, street: false))
+                    continue;
+                kit.Put(() => kit.FlowerBed(6, 3), side * 16, z, yaw: 90);
+                kit.Put(kit.Bush, side * 22, z + 4);
+            }
+        }
         using (kit.At(0, IdleTownScene.Square.Y))
         {
             kit.Oval(0, 0, 12, 12, Color.Hex(0x6BC648), layer: 2);
@@ -98,12 +109,17 @@ internal static class TownScenery
         }
     }
 
-    /// <summary>On a road, a lot, the station, the railway, a home of the street or the toll plaza's board.</summary>
-    private static bool IsBuiltOn(Vector2 spot, float margin)
+    /// <summary>
+    /// On a road, a lot, the station, the railway, a home of the street, or the toll plaza's board or office; the beds along
+    /// the way in may lie nearer the street than anything else.
+    /// </summary>
+    private static bool IsBuiltOn(Vector2 spot, float margin, bool street = true)
     {
         var (x, z) = (MathF.Abs(spot.X), spot.Y);
         bool onLot = MathF.Abs(x - 38) < 28 + margin && (MathF.Abs(z + 28) < 29 + margin || MathF.Abs(z - 45) < 30 + margin);
-        return x < 11 + margin && z < IdleTownScene.Square.Y
+        bool onPlaza = MathF.Abs(spot.X + 21) < 8 + margin && MathF.Abs(z - TollStation.PlazaZ) < 14 + margin;
+        return x < (street ? 11 + margin : 12) && z < IdleTownScene.Square.Y
+            || onPlaza
             || Vector2.Distance(spot, IdleTownScene.Square) < 30 + margin
             || onLot
             || x < 44 + margin && z > 98 - margin

@@ -26,6 +26,9 @@ internal sealed class Neighbourhood
     /// <summary>Round the largest field.</summary>
     private const float FieldRadius = 14;
 
+    /// <summary>Round the largest of the small fields that fill what open ground is left.</summary>
+    private const float GapRadius = 8;
+
     private readonly SitePlan site;
     private readonly SceneryKit kit;
     private readonly LandscapeStyle style;
@@ -42,6 +45,8 @@ internal sealed class Neighbourhood
         neighbourhood.DressIslands();
         if (neighbourhood.style.Field is { } field)
             neighbourhood.SowFields(field);
+        if (neighbourhood.style.Field is { } patch)
+            neighbourhood.FillTheGaps(patch);
         neighbourhood.FillTheGround();
     }
 
@@ -172,26 +177,45 @@ internal sealed class Neighbourhood
     /// <summary>Before the trees, so that a wood's edge runs round the fields and not through them.</summary>
     private void SowFields(Action<SceneryKit, float, float> field)
     {
-        const float step = 1.6f * FieldRadius;
+        foreach (var spot in Grid(1.6f * FieldRadius))
+        {
+            if (Grove(spot) + style.Woods - 0.45f < 0.55f && kit.Sometimes(0.7f) && Fits(spot, FieldRadius, 0))
+                Field(spot, field);
+        }
+    }
+
+    /// <summary>The seen area in squares of a step, a spot a little off the middle of each.</summary>
+    private IEnumerable<Vector2> Grid(float step)
+    {
         var area = site.SeenArea;
         for (float x = area.Min.X; x < area.Max.X; x += step)
         {
             for (float z = area.Min.Y; z < area.Max.Y; z += step)
-            {
-                var spot = new Vector2(x, z) + new Vector2(kit.Between(-0.3f, 0.3f), kit.Between(-0.3f, 0.3f)) * step;
-                if (Grove(spot) + style.Woods - 0.45f < 0.55f && kit.Sometimes(0.7f) && Fits(spot, FieldRadius, 0))
-                    Field(spot, field);
-            }
+                yield return new Vector2(x, z) + new Vector2(kit.Between(-0.3f, 0.3f), kit.Between(-0.3f, 0.3f)) * step;
         }
     }
 
-    /// <summary>A field of about 20 by 18, squared to the nearest road.</summary>
-    private void Field(Vector2 spot, Action<SceneryKit, float, float> field)
+    /// <summary>
+    /// Small fields on the open ground that is too narrow for a large one, as between the roads of a junction, and where
+    /// a wood may stand no tree, which would otherwise lie bare.
+    /// </summary>
+    private void FillTheGaps(Action<SceneryKit, float, float> field)
+    {
+        foreach (var spot in Grid(1.5f * GapRadius))
+        {
+            bool wooded = Grove(spot) + style.Woods - 0.45f > 0.55f && Fits(spot, TreeRadius, TreeHeight);
+            if (!wooded && kit.Sometimes(0.8f) && Fits(spot, GapRadius, 0))
+                Field(spot, field, 0.55f);
+        }
+    }
+
+    /// <summary>A field of about 20 by 18 at full size, squared to the nearest road.</summary>
+    private void Field(Vector2 spot, Action<SceneryKit, float, float> field, float size = 1)
     {
         var nearest = site.Ways.MinBy(way => way.GapTo(spot))!;
         float heading = nearest.Centre.DirectionAt(nearest.Centre.Nearest(spot).Along).Heading();
-        var (width, depth) = (kit.Between(18, 24), kit.Between(16, 20));
-        site.Occupy(spot, FieldRadius);
+        var (width, depth) = (kit.Between(18, 24) * size, kit.Between(16, 20) * size);
+        site.Occupy(spot, FieldRadius * size);
         using var _ = kit.At(spot.X, spot.Y, heading + kit.OneOf(0f, 90f), y: Strata.Ground);
         field(kit, width, depth);
     }

@@ -21,6 +21,9 @@ public static class ImageFile
     /// <summary>The pixels that decoding may go through at the declared size, all frames together.</summary>
     public const long MostPixelsToDecode = 256L << 20;
 
+    /// <summary>How many whole frames are kept at once for the frames drawn over them.</summary>
+    private const int MostKeptFrames = 2;
+
     /// <summary>Null for a file that is no picture.</summary>
     /// <param name="fitWidth">The box that the picture is shown in; it is shrunk to fit it, keeping its shape, never grown.</param>
     /// <exception cref="InvalidDataException">The picture is larger than the bounds; the message says how.</exception>
@@ -76,10 +79,11 @@ public static class ImageFile
             if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
                 break;
             frames.Add((Shrink(canvas, shown), index < infos.Length ? infos[index].Duration : 0));
-            if (lastNeed.ContainsKey(index))
-                kept[index] = canvas.Bytes;
             foreach (int done in kept.Keys.Where(frame => lastNeed[frame] <= index).ToList())
                 kept.Remove(done);
+            // Real files need one or two at a time; past that, the codec decodes what a frame needs on its own, more slowly.
+            if (lastNeed.ContainsKey(index) && kept.Count < MostKeptFrames)
+                kept[index] = canvas.Bytes;
         }
         return frames;
     }

@@ -101,7 +101,8 @@ public sealed class SandboxWebViewAds(SandboxContext sandbox) : IWebViewAds
     /// Reads the page and decodes its creative, shrunk to the box that it is shown in, on a worker, and hands the result
     /// (null for a page or creative that cannot be shown) to the main thread on a later frame.
     /// </summary>
-    private void Load(string hostPagePath, string displayContent, int fitWidth, int fitHeight, Action<(Texture Texture, VideoClip Clip, string Heading)?> done)
+    private void Load(
+        string hostPagePath, string displayContent, int fitWidth, int fitHeight, Action<(Texture Texture, VideoClip Clip, string Heading)?> done)
     {
         BackgroundWork.Track(Task.Run(() =>
         {
@@ -113,6 +114,7 @@ public sealed class SandboxWebViewAds(SandboxContext sandbox) : IWebViewAds
             }
             catch (Exception exception)
             {
+                // Whatever goes wrong with a creative, its ad fails rather than waits for ever.
                 GameLog.Warning($"[CP] The web view cannot show {Path.GetFileName(hostPagePath)}: {GameLog.Excerpt(exception.Message)}");
             }
             MainThread.Post(() => done(read is (var clip, var heading) ? (Movie.TextureOf(clip), clip, heading) : null));

@@ -41,11 +41,15 @@ public sealed class ImageFileTests : IDisposable
     }
 
     [Fact]
-    public void A_frame_drawn_over_the_one_before_keeps_what_that_one_showed()
+    public void A_frame_drawn_over_earlier_ones_keeps_what_they_left()
     {
         var image = ImageFile.Decode(Write(Gif(2, 1, 2, colour: 1)), 10, 10)!;
         Assert.Equal([255, 255, 255, 255, 0, 0, 0, 0], image.Frames[0].Rgba);
         Assert.Equal([255, 255, 255, 255, 255, 255, 255, 255], image.Frames[1].Rgba);
+
+        // The second frame is put back to what was before it, so the third is drawn over the first.
+        image = ImageFile.Decode(Write(Gif(3, 1, 3, colour: 1, restoredFrame: 1)), 10, 10)!;
+        Assert.Equal([255, 255, 255, 255, 0, 0, 0, 0, 255, 255, 255, 255], image.Frames[2].Rgba);
     }
 
     [Fact]
@@ -69,14 +73,16 @@ public sealed class ImageFileTests : IDisposable
     /// A GIF whose screen is as large as declared and whose frames are one pixel each, the next to the right of the one
     /// before, a tenth of a second apart: a few bytes a frame.
     /// </summary>
-    private static byte[] Gif(int width, int height, int frames, byte colour = 0)
+    /// <param name="restoredFrame">A frame that is put back to what was before it once it has been shown.</param>
+    private static byte[] Gif(int width, int height, int frames, byte colour = 0, int restoredFrame = -1)
     {
         var gif = new List<byte>("GIF89a"u8.ToArray());
         gif.AddRange([(byte)width, (byte)(width >> 8), (byte)height, (byte)(height >> 8), 0x80, 0, 0, 0, 0, 0, 255, 255, 255]);
         for (int frame = 0; frame < frames; frame++)
         {
             int x = frame % width;
-            gif.AddRange([0x21, 0xF9, 4, 0x04, 10, 0, 0, 0]); // drawn over, not cleared; 10 hundredths
+            // Left for the next frame to be drawn over, or put back; shown for 10 hundredths.
+            gif.AddRange([0x21, 0xF9, 4, (byte)(frame == restoredFrame ? 0x0C : 0x04), 10, 0, 0, 0]);
             gif.AddRange([0x2C, (byte)x, (byte)(x >> 8), 0, 0, 1, 0, 1, 0, 0]);
             // Two-bit codes: clear, the colour, end.
             gif.AddRange([2, 2, (byte)(0x04 | colour << 3 | 0x40), 0x01, 0]);

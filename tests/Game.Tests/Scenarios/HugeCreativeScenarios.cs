@@ -7,7 +7,7 @@ using SkiaSharp;
 
 namespace Orvanta.Tests;
 
-/// <summary>An ad server whose creatives declare more pixels than any screen needs: play goes on without a long frame.</summary>
+/// <summary>An ad server whose creatives declare more pixels than any screen needs: play goes on, and the main thread is not held.</summary>
 public sealed class HugeCreativeScenarios
 {
     /// <param name="kind">"gif": 3000 × 3000 pixels and 300 frames in 7 KB; "png": 12000 × 12000 pixels.</param>
@@ -16,38 +16,63 @@ public sealed class HugeCreativeScenarios
     [InlineData("png")]
     public void A_creative_too_large_to_show_is_refused_and_counts_as_a_failed_ad(string kind)
     {
-        using var server = new AdServer(kind == "gif" ? GifBomb(3000, 3000, 300) : HugePng(12000), kind == "gif" ? "image/gif" : "image/png");
+        var (creative, type) = kind == "gif" ? (GifBomb(3000, 3000, 300), "image/gif") : (Png(12000, 12000), "image/png");
+        PlayAgainst(creative, type, refused: true);
+    }
+
+    [Fact]
+    public void A_large_creative_within_the_bounds_is_kept_at_the_size_that_it_is_shown_at() =>
+        PlayAgainst(Png(4000, 2500), "image/png", refused: false);
+
+    /// <summary>
+    /// Serves the creative in every unit, and loses a level, which brings the banner of the level and an interstitial as it
+    /// is played again; then plays on. Neither holds up the main thread or takes much memory.
+    /// </summary>
+    private static void PlayAgainst(byte[] creative, string contentType, bool refused)
+    {
+        using var server = new AdServer(creative, contentType);
         using var device = new TestDevice().AtLevel(7).WithoutPrompts().Remote("SAVE_ME_POPUP_SHOW_CHANCE", "-1")
             .Remote("OmbriInterstitialInterval", "1").Remote("INTERSTITIALS_MIN_TIME", "0").Remote("OMBRI_BANNER_INTERVAL", "1")
             .Configure("addresses/crossPromotion", server.Address);
+        string what = $"{contentType}, {creative.Length} bytes";
         device.Launch(game =>
         {
-            double longest = 0;
-            game.FrameRunner = seconds =>
-            {
-                long start = Stopwatch.GetTimestamp();
-                GameLoop.RunFrame(seconds);
-                longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalSeconds);
-            };
+            var timed = new TimedWebView(PlatformServices.Get<IWebViewAds>());
+            PlatformServices.Install<IWebViewAds>(timed);
             game.WaitUntil(() => AdsManager.Instance.OmbriReady);
             game.StartPlaying();
-            // From here on the level is under way, as a player meets the ads.
-            longest = 0;
+            string expected = refused ? "false" : "true";
+            game.WaitUntil(() => Shown(game, expected) == 1);
+            if (!refused)
+                Assert.Equal((240, 150), SizeOf("CrossPromoBanner"));
             game.LoseStage();
             game.DeclineUntil(() => game.CanTap("Retry"));
-            game.WaitUntil(() => game.SentTo("webView", "shown").Exists(shown => (string?)shown.Data!["data"] == "false"));
             game.Tap("Retry");
+            game.WaitUntil(() => Shown(game, expected) == 2);
+            if (!refused)
+                Assert.Equal((1080, 675), SizeOf("InterstitialAd"));
+            Assert.Equal(refused ? 2 : 0, game.Log.Count(line => line.Message.StartsWith("[CP] The creative ", StringComparison.Ordinal)));
             game.StartPlaying();
             game.Wait(2);
 
-            Assert.True(game.Logged("[CP] The creative "), "No creative was refused.");
-            Assert.DoesNotContain(game.SentTo("webView", "shown"), shown => (string?)shown.Data!["data"] == "true");
-            Assert.True(longest < 0.5, $"A frame took {longest * 1000:0} ms.");
-            foreach (var line in game.Log.Where(line => line.Message.StartsWith("[CP] The creative", StringComparison.Ordinal)))
-                Console.WriteLine(line.Message);
-            Console.WriteLine($"{kind}: the longest frame took {longest * 1000:0} ms; the peak working set was "
-                + $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB.");
+            // Decoded inside these calls on the main thread, the creatives too large held it for seconds and took
+            // gigabytes. Frames as a whole are not timed: on a busy machine a level's load alone may take a second.
+            long peak = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+            Assert.Equal(2, timed.Shows.Count);
+            Assert.True(timed.Shows.Max() < 0.25, $"The web view held the main thread for {timed.Shows.Max() * 1000:0} ms.");
+            Assert.True(peak < 600, $"The game took {peak} MB.");
+            Console.WriteLine($"{what}: the web view's shows held the main thread for "
+                + $"{string.Join(" and ", timed.Shows.Select(took => $"{took * 1000:0.0}"))} ms; the peak working set was {peak} MB.");
         });
+    }
+
+    private static int Shown(GameDriver game, string success) =>
+        game.SentTo("webView", "shown").Count(shown => (string?)shown.Data!["data"] == success);
+
+    private static (int, int) SizeOf(string canvas)
+    {
+        var texture = Canvas.All.First(shown => shown.Entity.Name == canvas).Entity.GetAllInChildren<TextureImage>().First().Texture!;
+        return (texture.Width, texture.Height);
     }
 
     /// <summary>Frames of one pixel each on a screen of the size declared, a few bytes a frame.</summary>
@@ -65,11 +90,40 @@ public sealed class HugeCreativeScenarios
         return [.. gif];
     }
 
-    private static byte[] HugePng(int side)
+    private static byte[] Png(int width, int height)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(side, side, SKColorType.Gray8, SKAlphaType.Opaque));
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Gray8, SKAlphaType.Opaque));
         bitmap.Erase(SKColors.Gray);
         return bitmap.Encode(SKEncodedImageFormat.Png, 0).ToArray();
+    }
+
+    /// <summary>The game's web view, with the time that each show holds the calling thread, in seconds.</summary>
+    private sealed class TimedWebView(IWebViewAds inner) : IWebViewAds
+    {
+        public List<double> Shows { get; } = [];
+
+        public void SetAdEventListener(WebViewFormat format, Action<string, string, string?> listener) =>
+            inner.SetAdEventListener(format, listener);
+
+        public void ShowBanner(string adId, string hostPagePath, string displayContent) =>
+            Time(() => inner.ShowBanner(adId, hostPagePath, displayContent));
+
+        public void HideBanner() => inner.HideBanner();
+
+        public void UnloadBanner() => inner.UnloadBanner();
+
+        public void ShowInterstitial(string adId, string hostPagePath, string displayContent) =>
+            Time(() => inner.ShowInterstitial(adId, hostPagePath, displayContent));
+
+        public void ShowRewarded(string adId, string hostPagePath, string displayContent) =>
+            Time(() => inner.ShowRewarded(adId, hostPagePath, displayContent));
+
+        private void Time(Action show)
+        {
+            long start = Stopwatch.GetTimestamp();
+            show();
+            Shows.Add(Stopwatch.GetElapsedTime(start).TotalSeconds);
+        }
     }
 
     /// <summary>The maker's ad server on a loopback port: one game in every unit, with the creative given.</summary>

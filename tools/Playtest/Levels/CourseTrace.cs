@@ -13,6 +13,12 @@ public sealed class CourseTrace
     /// <summary>How long before a meeting place its traffic must be in sight.</summary>
     public const float SecondsWatched = 3;
 
+    /// <summary>
+    /// The same for the player's own cars, which wait at their line just short of the meeting: the player must see the
+    /// car at the line and the next coming up to it, not the tail of the queue.
+    /// </summary>
+    public const float SecondsWatchedOfOwn = 1.5f;
+
     /// <summary>How much of a meeting place, beyond where the two first touch, counts as the place itself.</summary>
     private const float MeetingReach = 20;
 
@@ -113,7 +119,7 @@ public sealed class CourseTrace
 
     private void MarkApproaches(bool[] isAtMeeting, string with)
     {
-        int before = (int)(SecondsWatched * Pace / Step);
+        int before = (int)((IsTarget ? SecondsWatchedOfOwn : SecondsWatched) * Pace / Step);
         for (int start = 0; start < isAtMeeting.Length; start++)
         {
             if (!isAtMeeting[start] || (start > 0 && isAtMeeting[start - 1]))

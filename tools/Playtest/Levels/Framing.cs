@@ -7,9 +7,10 @@ namespace Orvanta.Playtest;
 public static class Framing
 {
     /// <summary>The likeness from which two first views count as alike.</summary>
-    public const float Alike = 0.5f;
+    public const float Alike = 0.7f;
 
-    private const int WorstShown = 8;
+    /// <summary>How many pairs are shown after the alike ones, so that a designer sees what comes next.</summary>
+    private const int NextShown = 5;
 
     /// <summary>
     /// Prints the likeness of the worst pairs, and every pair that is alike. Over the whole campaign an alike pair is a
@@ -38,7 +39,7 @@ public static class Framing
             .OrderByDescending(pair => pair.Likeness).ToList();
         var alike = pairs.Where(pair => pair.Likeness >= Alike).ToList();
         Console.WriteLine($"framing: {alike.Count} pairs of first views alike (from {Alike:0.00} of their road cells shared)");
-        foreach (var pair in pairs.Take(Math.Max(WorstShown, alike.Count)))
+        foreach (var pair in pairs.Take(alike.Count + NextShown))
             Console.WriteLine($"    {pair.Likeness:0.00}  {Title(pair.One)} and {Title(pair.Other)}{(pair.Likeness >= Alike ? "  ALIKE" : "")}");
         return isWhole ? alike.Count : 0;
 

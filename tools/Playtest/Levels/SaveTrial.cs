@@ -49,27 +49,27 @@ public sealed class SaveTrial(GameDriver game, Func<Survey> restart, float secon
         if (!game.TryWaitUntil(() => game.CanTap("SignalButton"), SecondsOfSave))
             return (true, "never gave the signal button back after the save");
         double backAt = Time.Elapsed;
-        bool movedBeforeReaction = false;
         Autopilot? autopilot = null;
-        bool PressesNow()
-        {
-            movedBeforeReaction |= GameManager.WorldTimeScale > 0 && Time.Elapsed < backAt + Reaction;
-            return Time.Elapsed >= backAt + Reaction && (autopilot ??= new Autopilot(survey, _ => 0)).PressesNow();
-        }
+        bool PressesNow() => Time.Elapsed >= backAt + Reaction && (autopilot ??= new Autopilot(survey, _ => 0)).PressesNow();
 
-        // The driver's own play waits for moving traffic, so the countdown's end is stepped through here.
-        while (GameManager.WorldTimeScale == 0 && !GameManager.HasResult && Time.Elapsed < backAt + SecondsOfSave)
-        {
-            if (PressesNow())
-                game.PressSignal();
-            else
-                game.Step();
-        }
+        // The autopilot's forecast has the traffic moving, so while it stands the player only decides whether the signal
+        // as it is would send a car into a crash. The driver's own play waits for moving traffic, so this is stepped here.
+        game.TryWaitUntil(() => Time.Elapsed >= backAt + Reaction || GameManager.WorldTimeScale > 0, SecondsOfSave);
+        bool movedBeforeReaction = Time.Elapsed < backAt + Reaction;
+        if (GameManager.WorldTimeScale == 0 && IsBetterSwitched(survey))
+            game.PressSignal();
+        game.TryWaitUntil(() => GameManager.WorldTimeScale > 0 || GameManager.HasResult, SecondsOfSave);
         bool isWon = game.PlayStage(PressesNow, seconds);
         string when = movedBeforeReaction ? $", with traffic moving sooner than {Reaction} s after the button was back" : "";
         return (true, isWon ? null : $"lost{when}: {Outcome(survey)}");
     }
 
+    private static bool IsBetterSwitched(Survey survey)
+    {
+        var forecast = new Forecast(survey, 3.5f / GameManager.AdaptationDifficultySpeed);
+        forecast.Observe();
+        return forecast.FirstDanger([0]) > forecast.FirstDanger([]);
+    }
 
     private string Outcome(Survey survey) => game.Wrecks.Any()
         ? $"{string.Join(" and ", game.Wrecks.Take(2).Select(vehicle => vehicle.Entity.Name))} crashed"

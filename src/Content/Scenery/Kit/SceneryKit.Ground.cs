@@ -21,12 +21,12 @@ public sealed partial class SceneryKit
     /// </summary>
     public void SandFlat(float width, float depth)
     {
-        var packed = Terrain.Ground.Darker(Between(0.05f, 0.09f));
+        var packed = Terrain.Ground.Darker(Between(0.09f, 0.13f));
         Oval(0, 0, width, depth, packed, layer: 1, wobble: 0.12f);
         foreach (float x in Spread((int)(width / 4), 2 - width / 2, width / 2 - 2))
         {
             float reach = depth * Between(0.35f, 0.7f) * (1 - MathF.Abs(x) / width);
-            Oval(x, Between(-0.15f, 0.15f) * depth, 1.1f, reach, packed.Lighter(0.14f), layer: 2, wobble: 0.2f);
+            Oval(x, Between(-0.15f, 0.15f) * depth, 1.1f, reach, packed.Lighter(0.2f), layer: 2, wobble: 0.2f);
         }
         foreach (int i in Enumerable.Range(0, 3))
             Put(Pebbles, Between(-0.45f, 0.45f) * width, Between(-0.45f, 0.45f) * depth, Between(0, 360));

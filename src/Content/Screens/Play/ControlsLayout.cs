@@ -14,7 +14,7 @@ internal static class ControlsLayout
 
     /// <summary>By control type. Each clears the banner.</summary>
     public static readonly SignalPlace[] Types =
-        [new(new(370, 408), IsUpright: true), new(new(-370, 408), IsUpright: true), new(new(0, 308), IsUpright: false)];
+        [new(new(384, 408), IsUpright: true), new(new(-384, 408), IsUpright: true), new(new(0, 308), IsUpright: false)];
 
     public static UIControls Build(Entity parent)
     {

@@ -1,12 +1,20 @@
 namespace Orvanta.Content;
 
-/// <summary>The HUD, with a column down each side for the buttons that other parts of the game put on it.</summary>
+/// <summary>
+/// The HUD, with a column down each side under the top corners for the buttons that other parts of the game put on it. Play
+/// keeps to the middle of the screen, where the courses cross; the buttons keep to the top corners, and the signal button
+/// has the lower right to itself.
+/// </summary>
 public readonly record struct Hud(UIGameplayScreen Screen, Entity LeftColumn, Entity RightColumn);
 
 internal static class HudLayout
 {
     private const float Margin = 36;
     private const float ButtonSize = 116;
+    private const float ColumnWidth = 140;
+
+    /// <summary>The gift slab of a bonus level, as compact as the button into the town beside it.</summary>
+    private const float BonusWidth = IdleEntryLayout.Width, BonusHeight = IdleEntryLayout.Height;
     private const float ProgressY = -226;
     private const int MostStages = 6;
 
@@ -45,19 +53,19 @@ internal static class HudLayout
             shopButtonObject = shop.Entity,
             noAdsButtonObject =
                 left.AddIconButton("no-ads", Palette.Purple, () => UI.NoAdsScreen.Show(), ButtonSize).Named("NoAds").Entity,
-            facebookButton = left.AddIconButton("Screens/Account", Palette.Header, () => UI.FacebookScreen.Show(), ButtonSize)
+            bonusLevelButtons = [AddBonusButton(right, TokenType.CircusVanCarToken, levelIndex: 0)],
+            facebookButton = right.AddIconButton("Screens/Account", Palette.Header, () => UI.FacebookScreen.Show(), ButtonSize)
                 .Named("LogIn").Entity,
             hqButtonObject = AddQualitySwitch(left),
-            bonusLevelButtons = [AddBonusButton(area, TokenType.CircusVanCarToken, levelIndex: 0)],
             Controls = ControlsLayout.Build(area),
             CollisionPopup = SaveMeLayout.Build(parent),
         });
-        IdleEntryLayout.Build(area);
+        IdleEntryLayout.Build(left);
         return new Hud(hud, left, right);
     }
 
     private static Entity AddSideColumn(Entity area, string name, Vector2 corner) =>
-        area.AddColumn(24, 140).Named(name).Dock(corner, Margin - (140 - ButtonSize) / 2, 300);
+        area.AddColumn(24, ColumnWidth).Named(name).Dock(corner, Margin - (ColumnWidth - ButtonSize) / 2, 300);
 
     private static void AddMusicSwitch(Entity row)
     {
@@ -117,13 +125,14 @@ internal static class HudLayout
             row.AddIcon($"Screens/Danger{sign}", 150).Entity.Add(new UIDangerObjectStatus { status = status });
     }
 
-    private static UIButtonBonusLevel AddBonusButton(Entity area, TokenType gift, int levelIndex)
+    /// <param name="column">Lined up at the screen's right edge, from which the button slides in.</param>
+    private static UIButtonBonusLevel AddBonusButton(Entity column, TokenType gift, int levelIndex)
     {
-        var place = area.AddRect("BonusPlace", 150, 176).Dock(Anchor.TopRight, 24, 680);
-        var slab = place.AddSlab(Palette.Purple, 150, 176).Named("BonusLevel").Inactive();
-        slab.Entity.Add(new ImagePulse { imageOn = slab.Entity.AddIcon("glow", 150).At(0, 26), duration = 0.7f });
-        slab.Entity.AddIcon("gift", 96).At(0, 26);
-        slab.Entity.AddHeading("Hud_Bonus", 34, 130).At(0, -46);
+        var place = column.AddRect("BonusPlace", BonusWidth, BonusHeight);
+        var slab = place.AddSlab(Palette.Purple, BonusWidth, BonusHeight).Named("BonusLevel").Inactive();
+        slab.Entity.Add(new ImagePulse { imageOn = slab.Entity.AddIcon("glow", BonusWidth).At(0, 24), duration = 0.7f });
+        slab.Entity.AddIcon("gift", 80).At(0, 24);
+        slab.Entity.AddHeading("Hud_Bonus", 30, BonusWidth - 16).At(0, -44);
         return slab.Entity.Add(new UIButtonBonusLevel
         {
             tokenType = gift,

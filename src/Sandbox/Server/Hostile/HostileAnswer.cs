@@ -6,6 +6,9 @@ public enum HostileAnswer
     /// <summary>Answers as the real server does; the measure of the others.</summary>
     Fair,
 
+    /// <summary>A queue of 3.5 MB, just within the bound: thousands of ads, to be read without holding a frame.</summary>
+    LargeJson,
+
     /// <summary>A queue of 50 MB, which says so.</summary>
     HugeJson,
 
@@ -41,6 +44,9 @@ public enum HostileAnswer
 
     /// <summary>Every creative says it is 2 GB long and stops after a few bytes.</summary>
     ShortCreative,
+
+    /// <summary>Every creative starts and then stands still, until the game gives up on it or closes.</summary>
+    StalledCreative,
 
     /// <summary>Animations of a few KB that declare 3000 × 3000 pixels and 300 frames.</summary>
     GifBomb,

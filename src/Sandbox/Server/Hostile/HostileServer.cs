@@ -25,10 +25,16 @@ public sealed class HostileServer : IDisposable
     private readonly TcpListener elsewhere;
     private readonly CancellationTokenSource stop = new();
     private readonly ConcurrentQueue<string> strays = new();
+    private readonly TaskCompletionSource released = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    public HostileServer(HostileAnswer answer)
+    /// <param name="heldUntilReleased">
+    /// Whether the queue's answer waits until a GET of "release", so that a test can have it arrive while a level plays.
+    /// </param>
+    public HostileServer(HostileAnswer answer, bool heldUntilReleased = false)
     {
         this.answer = answer;
+        if (!heldUntilReleased)
+            released.SetResult();
         listener = Listen(IPAddress.Loopback);
 
         // Another host of the loopback range, where the platform allows it; another port of this one where it does not.
@@ -116,7 +122,15 @@ public sealed class HostileServer : IDisposable
 
     private async Task Serve(Request request, Stream stream, CancellationToken token)
     {
+        if (request.Path == "release")
+        {
+            released.TrySetResult();
+            await Reply(stream, 200, "text/plain", "OK"u8.ToArray(), token);
+            return;
+        }
         Interlocked.Increment(ref requests);
+        if (request.Path == "api/queue")
+            await released.Task.WaitAsync(token);
         if (answer == HostileAnswer.Hang)
         {
             await Task.Delay(Timeout.Infinite, token);
@@ -135,6 +149,7 @@ public sealed class HostileServer : IDisposable
 
     private Task Queue(Stream stream, CancellationToken token) => answer switch
     {
+        HostileAnswer.LargeJson => Repeated(stream, 3584L * 1024, token),
         HostileAnswer.HugeJson => Repeated(stream, 50L * 1024 * 1024, token),
         HostileAnswer.EndlessJson => Endless(stream, "application/json", Encoding.UTF8.GetBytes(HostileQueue.Opening),
             Encoding.UTF8.GetBytes(HostileQueue.Element(Address, "com.hostile.endless", "banner") + ","), token),
@@ -154,6 +169,7 @@ public sealed class HostileServer : IDisposable
         HostileAnswer.Garbage => Reply(stream, 200, "image/gif", HostileArt.Noise(8192), token),
         HostileAnswer.EndlessCreative => Endless(stream, "image/gif", HostileArt.GifStart, HostileArt.Noise(64 * 1024), token),
         HostileAnswer.ShortCreative => Short(stream, "image/gif", 2L * 1024 * 1024 * 1024, HostileArt.Noise(1024), token),
+        HostileAnswer.StalledCreative => Stalled(stream, token),
         HostileAnswer.GifBomb => Reply(stream, 200, "image/gif", HostileArt.GifBomb, token),
         HostileAnswer.HugePng => Reply(stream, 200, "image/png", HostileArt.HugePng, token),
         _ => FairCreative(path, stream, token),
@@ -186,6 +202,13 @@ public sealed class HostileServer : IDisposable
     {
         await Head(stream, 200, $"Content-Type: {contentType}\r\nContent-Length: {declared}", token);
         await stream.WriteAsync(body, token);
+    }
+
+    private static async Task Stalled(Stream stream, CancellationToken token)
+    {
+        await Head(stream, 200, $"Content-Type: image/gif\r\nContent-Length: {HostileArt.SmallGif.Length}", token);
+        await stream.WriteAsync(HostileArt.SmallGif.AsMemory(0, 6), token);
+        await Task.Delay(Timeout.Infinite, token);
     }
 
     private static async Task Endless(Stream stream, string contentType, byte[] opening, byte[] piece, CancellationToken token)

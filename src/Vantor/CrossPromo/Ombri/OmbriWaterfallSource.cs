@@ -153,7 +153,7 @@ public sealed partial class OmbriWaterfallSource : IWaterfallsSource
         }
         catch (Exception exception)
         {
-            Log.Error($"[ombri] Exception during communication with server.\n{exception}");
+            Log.Error($"[ombri] Exception during communication with server.\n{OutsideText.Quote(exception.ToString())}");
         }
     }
 

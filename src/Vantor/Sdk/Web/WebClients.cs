@@ -12,8 +12,11 @@ public static class WebClients
     /// <summary>Bytes: the default bound on a JSON answer.</summary>
     public const long DefaultMaximumAnswerSize = 4 * 1024 * 1024;
 
-    /// <summary>Bytes: the default bound on a downloaded file, such as an ad's creative.</summary>
-    public const long DefaultMaximumFileSize = 20 * 1024 * 1024;
+    /// <summary>
+    /// Bytes: the default bound on a downloaded file, such as an ad's creative. The creatives download three at a time, so
+    /// this keeps the half files of three hostile ones together under 50 MB.
+    /// </summary>
+    public const long DefaultMaximumFileSize = 16 * 1024 * 1024;
 
     /// <summary>More redirects than this in a row are not followed.</summary>
     public const int MostRedirects = 5;
