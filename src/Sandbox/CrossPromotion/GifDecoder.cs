@@ -6,16 +6,11 @@ namespace Orvanta.Sandbox;
 /// </summary>
 public sealed class GifDecoder : IVideoDecoder
 {
-    /// <summary>The side of the box that a video is shrunk to fit: the most that the square that plays it needs.</summary>
-    public const int VideoSide = 512;
-
     private const float StillSeconds = 5;
     private const float ShortestFrameSeconds = 0.02f;
 
-    public VideoClip? Decode(string path) => Decode(path, VideoSide, VideoSide);
-
     /// <summary>Null for a file that is no picture or is too large; slow for a large one, so off the main thread.</summary>
-    /// <param name="fitWidth">The box that the creative is shown in, in the screen's units.</param>
+    /// <param name="fitWidth">The box that the creative is shown in: the screen's units, or a texture's pixels.</param>
     public VideoClip? Decode(string path, int fitWidth, int fitHeight)
     {
         try
