@@ -2,9 +2,9 @@ namespace Orvanta.Sandbox;
 
 /// <summary>
 /// The desktop's video: an animated GIF, or a still PNG or JPEG that stands for a few seconds. A creative beyond the
-/// bounds of <see cref="ImageFile"/> is refused with a warning, as one that cannot be read.
+/// bounds given, those of the section "creatives" of sandbox.json, is refused with a warning, as one that cannot be read.
 /// </summary>
-public sealed class GifDecoder : IVideoDecoder
+public sealed class GifDecoder(ImageBounds bounds) : IVideoDecoder
 {
     private const float StillSeconds = 5;
     private const float ShortestFrameSeconds = 0.02f;
@@ -15,7 +15,7 @@ public sealed class GifDecoder : IVideoDecoder
     {
         try
         {
-            if (ImageFile.Decode(path, fitWidth, fitHeight) is not { Frames.Count: > 0 } image)
+            if (ImageFile.Decode(path, fitWidth, fitHeight, bounds) is not { Frames.Count: > 0 } image)
                 return null;
             var frames = image.Frames.Select(frame => (frame.Rgba, frame.Milliseconds > 0
                 ? Math.Max(ShortestFrameSeconds, frame.Milliseconds / 1000f)
