@@ -101,6 +101,37 @@ public class CrossPromoTests
     });
 
     [Fact]
+    public void ABannerHiddenOrUnloadedWhileItsCreativeIsReadNeverComesUp() => Run(() =>
+    {
+        StartWithAds();
+        var banner = Service.GetAd<Banner>()!;
+        var heard = new List<string>();
+        banner.Shown += () => heard.Add("shown");
+        banner.ShowFailed += () => heard.Add("failed");
+        banner.Hidden += () => heard.Add("hidden");
+        void Settle()
+        {
+            StepUntil(() => !BackgroundWork.IsPending);
+            Step(3);
+        }
+        bool BannerOnScreen() => Canvas.All.Any(canvas => canvas.Entity.Name == "CrossPromoBanner" && canvas.Entity.Active);
+
+        banner.Show();
+        banner.Hide();
+        Settle();
+        Assert.False(BannerOnScreen());
+        banner.Show();
+        StepUntil(() => heard.Count == 2);
+        Assert.True(BannerOnScreen());
+        banner.Hide();
+        banner.Show();
+        banner.Destroy();
+        Settle();
+        Assert.DoesNotContain(Canvas.All, canvas => canvas.Entity.Name == "CrossPromoBanner");
+        Assert.Equal(["hidden", "shown", "hidden"], heard);
+    });
+
+    [Fact]
     public void ASquarePlaysItsVideosInTurnWhileTheGameStandsStill() => Run(() =>
     {
         StartWithAds();
