@@ -16,8 +16,9 @@ public static class SandboxServices
         FrameworkServices.Install(sandbox);
         PlatformServices.Install<IPhoneSystem>(new SandboxPhoneSystem(sandbox));
         PlatformServices.Install<IMediation>(new SandboxMediation(sandbox));
-        PlatformServices.Install<IWebViewAds>(new SandboxWebViewAds(sandbox));
-        PlatformServices.Install<IVideoDecoder>(new GifDecoder());
+        var decoder = new GifDecoder(sandbox.Settings.Section<ImageBounds>("creatives"));
+        PlatformServices.Install<IWebViewAds>(new SandboxWebViewAds(sandbox, decoder));
+        PlatformServices.Install<IVideoDecoder>(decoder);
         PlatformServices.Install<IAttribution>(new SandboxAttribution(sandbox));
         PlatformServices.Install<ISocialNetwork>(new SandboxSocialNetwork(sandbox));
         PlatformServices.Install<IPurchaseService>(new SandboxStore(sandbox));

@@ -7,17 +7,30 @@ namespace Orvanta.Engine;
 public sealed record DecodedImage(int Width, int Height, IReadOnlyList<(byte[] Rgba, int Milliseconds)> Frames);
 
 /// <summary>
+/// The most that a picture from outside may be: beyond any of these, it is refused by its header before it is decoded.
+/// </summary>
+public sealed record ImageBounds
+{
+    public static readonly ImageBounds Default = new();
+
+    /// <summary>In pixels, as declared.</summary>
+    public int LongestSide { get; init; } = 4096;
+
+    public int MostFrames { get; init; } = 300;
+
+    /// <summary>What its frames may hold once shrunk to the size that they are shown at, in megabytes.</summary>
+    public int MostMegabytes { get; init; } = 64;
+
+    public void Deconstruct(out int longestSide, out int mostFrames, out long mostBytes) =>
+        (longestSide, mostFrames, mostBytes) = (LongestSide, MostFrames, (long)MostMegabytes << 20);
+}
+
+/// <summary>
 /// Reads a PNG, JPEG or GIF that came from outside, within bounds that its header is measured against before anything is
 /// decoded, and shrinks it on the way to the size it is shown at. Slow for a large picture: call it off the main thread.
 /// </summary>
 public static class ImageFile
 {
-    public const int LongestSide = 4096;
-    public const int MostFrames = 300;
-
-    /// <summary>What the decoded frames may hold once shrunk, in bytes.</summary>
-    public const long MostBytes = 64L << 20;
-
     /// <summary>The pixels that decoding may go through at the declared size, all frames together.</summary>
     public const long MostPixelsToDecode = 256L << 20;
 
@@ -26,26 +39,28 @@ public static class ImageFile
 
     /// <summary>Null for a file that is no picture.</summary>
     /// <param name="fitWidth">The box that the picture is shown in; it is shrunk to fit it, keeping its shape, never grown.</param>
+    /// <param name="bounds">The most that it may hold; <see cref="ImageBounds.Default"/> when none are given.</param>
     /// <exception cref="InvalidDataException">The picture is larger than the bounds; the message says how.</exception>
-    public static DecodedImage? Decode(string path, int fitWidth, int fitHeight)
+    public static DecodedImage? Decode(string path, int fitWidth, int fitHeight, ImageBounds? bounds = null)
     {
+        var (longestSide, mostFrames, mostBytes) = bounds ?? ImageBounds.Default;
         using var codec = SKCodec.Create(path);
         if (codec is null || codec.EncodedFormat is not (SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg or SKEncodedImageFormat.Gif))
             return null;
         var (width, height) = (codec.Info.Width, codec.Info.Height);
-        if (width > LongestSide || height > LongestSide || width <= 0 || height <= 0)
-            throw new InvalidDataException($"it declares {width} × {height} pixels, and at most {LongestSide} a side are taken");
+        if (width > longestSide || height > longestSide || width <= 0 || height <= 0)
+            throw new InvalidDataException($"it declares {width} × {height} pixels, and at most {longestSide} a side are taken");
         int frameCount = Math.Max(1, codec.FrameCount);
-        if (frameCount > MostFrames)
-            throw new InvalidDataException($"it has {frameCount} frames, and at most {MostFrames} are taken");
+        if (frameCount > mostFrames)
+            throw new InvalidDataException($"it has {frameCount} frames, and at most {mostFrames} are taken");
         if ((long)width * height * frameCount > MostPixelsToDecode)
             throw new InvalidDataException($"its {frameCount} frames of {width} × {height} pixels are too many to decode");
 
         float scale = Math.Min(1, Math.Min((float)fitWidth / width, (float)fitHeight / height));
         var shown = new SKImageInfo(Math.Max(1, (int)MathF.Round(width * scale)), Math.Max(1, (int)MathF.Round(height * scale)),
             SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        if ((long)shown.BytesSize * frameCount > MostBytes)
-            throw new InvalidDataException($"its {frameCount} frames of {shown.Width} × {shown.Height} pixels would hold more than {MostBytes >> 20} MB");
+        if ((long)shown.BytesSize * frameCount > mostBytes)
+            throw new InvalidDataException($"its {frameCount} frames of {shown.Width} × {shown.Height} pixels would hold more than {mostBytes >> 20} MB");
         return new DecodedImage(shown.Width, shown.Height, DecodeFrames(codec, frameCount, shown));
     }
 

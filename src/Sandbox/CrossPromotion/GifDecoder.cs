@@ -2,25 +2,20 @@ namespace Orvanta.Sandbox;
 
 /// <summary>
 /// The desktop's video: an animated GIF, or a still PNG or JPEG that stands for a few seconds. A creative beyond the
-/// bounds of <see cref="ImageFile"/> is refused with a warning, as one that cannot be read.
+/// bounds given, those of the section "creatives" of sandbox.json, is refused with a warning, as one that cannot be read.
 /// </summary>
-public sealed class GifDecoder : IVideoDecoder
+public sealed class GifDecoder(ImageBounds bounds) : IVideoDecoder
 {
-    /// <summary>The side of the box that a video is shrunk to fit: the most that the square that plays it needs.</summary>
-    public const int VideoSide = 512;
-
     private const float StillSeconds = 5;
     private const float ShortestFrameSeconds = 0.02f;
 
-    public VideoClip? Decode(string path) => Decode(path, VideoSide, VideoSide);
-
     /// <summary>Null for a file that is no picture or is too large; slow for a large one, so off the main thread.</summary>
-    /// <param name="fitWidth">The box that the creative is shown in, in the screen's units.</param>
+    /// <param name="fitWidth">The box that the creative is shown in: the screen's units, or a texture's pixels.</param>
     public VideoClip? Decode(string path, int fitWidth, int fitHeight)
     {
         try
         {
-            if (ImageFile.Decode(path, fitWidth, fitHeight) is not { Frames.Count: > 0 } image)
+            if (ImageFile.Decode(path, fitWidth, fitHeight, bounds) is not { Frames.Count: > 0 } image)
                 return null;
             var frames = image.Frames.Select(frame => (frame.Rgba, frame.Milliseconds > 0
                 ? Math.Max(ShortestFrameSeconds, frame.Milliseconds / 1000f)

@@ -4,13 +4,12 @@ namespace Orvanta.Sandbox;
 /// The desktop's web-view library: it shows the picture that a host page frames, and reports what happens on a later
 /// frame. Its one banner view sits at the bottom of the window, under the full-screen ads.
 /// </summary>
-public sealed class SandboxWebViewAds(SandboxContext sandbox) : IWebViewAds
+public sealed class SandboxWebViewAds(SandboxContext sandbox, GifDecoder decoder) : IWebViewAds
 {
     private const int BannerWidth = 960;
     private const int BannerHeight = 150;
 
     private readonly Dictionary<WebViewFormat, Action<string, string, string?>> listeners = [];
-    private readonly GifDecoder decoder = new();
     private Entity? bannerView;
     private string? bannerId;
     private bool bannerHidden;

@@ -26,6 +26,18 @@ public sealed class ImageFileTests : IDisposable
     }
 
     [Fact]
+    public void The_bounds_are_the_ones_given()
+    {
+        string Refusal(byte[] picture, ImageBounds bounds) =>
+            Assert.Throws<InvalidDataException>(() => ImageFile.Decode(Write(picture), 2000, 2000, bounds)).Message;
+        var narrow = new ImageBounds { LongestSide = 100, MostFrames = 2 };
+        Assert.Equal("it declares 101 × 10 pixels, and at most 100 a side are taken", Refusal(Gif(101, 10, 1), narrow));
+        Assert.Equal("it has 3 frames, and at most 2 are taken", Refusal(Gif(10, 10, 3), narrow));
+        Assert.Equal("its 1 frames of 600 × 600 pixels would hold more than 1 MB",
+            Refusal(Png(600, 600, SKColors.Red), new ImageBounds { MostMegabytes = 1 }));
+    }
+
+    [Fact]
     public void A_picture_is_shrunk_to_the_box_it_is_shown_in_and_never_grown()
     {
         // The same 17 frames that would hold too much at their own size are taken at the size that they are shown at.

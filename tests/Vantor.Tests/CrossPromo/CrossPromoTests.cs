@@ -101,6 +101,37 @@ public class CrossPromoTests
     });
 
     [Fact]
+    public void ABannerHiddenOrUnloadedWhileItsCreativeIsReadNeverComesUp() => Run(() =>
+    {
+        StartWithAds();
+        var banner = Service.GetAd<Banner>()!;
+        var heard = new List<string>();
+        banner.Shown += () => heard.Add("shown");
+        banner.ShowFailed += () => heard.Add("failed");
+        banner.Hidden += () => heard.Add("hidden");
+        void Settle()
+        {
+            StepUntil(() => !BackgroundWork.IsPending);
+            Step(3);
+        }
+        bool BannerOnScreen() => Canvas.All.Any(canvas => canvas.Entity.Name == "CrossPromoBanner" && canvas.Entity.Active);
+
+        banner.Show();
+        banner.Hide();
+        Settle();
+        Assert.False(BannerOnScreen());
+        banner.Show();
+        StepUntil(() => heard.Count == 2);
+        Assert.True(BannerOnScreen());
+        banner.Hide();
+        banner.Show();
+        banner.Destroy();
+        Settle();
+        Assert.DoesNotContain(Canvas.All, canvas => canvas.Entity.Name == "CrossPromoBanner");
+        Assert.Equal(["hidden", "shown", "hidden"], heard);
+    });
+
+    [Fact]
     public void ASquarePlaysItsVideosInTurnWhileTheGameStandsStill() => Run(() =>
     {
         StartWithAds();
@@ -111,10 +142,21 @@ public class CrossPromoTests
         var hidden = new List<IEmbeddedAd>();
         int shown = 0;
         square.Shown += () => shown++;
-        square.Show(texture, host, hidden.Add);
+        var decoder = new MeasuredDecoder(PlatformServices.Get<IVideoDecoder>());
+        PlatformServices.Install<IVideoDecoder>(decoder);
+        try
+        {
+            square.Show(texture, host, hidden.Add);
+            StepUntil(() => texture.Version > 0);
+        }
+        finally
+        {
+            PlatformServices.Install(decoder.Inner);
+        }
         string? first = square.Info.promotedAppId;
-        StepUntil(() => texture.Version > 0);
         Assert.Contains(texture.Pixels, value => value != 0);
+        // The server's square video is 256 pixels a side; it is kept no larger than the texture that it is drawn into.
+        Assert.Equal([(64, 64)], decoder.Sizes);
 
         StepUntil(() => square.Info.promotedAppId != first);
         Assert.Equal(2, shown);
@@ -271,4 +313,20 @@ public class CrossPromoTests
         StepUntil(() => Logged("[ombri] Impression event failed server-side."));
         Assert.False(Logged(id));
     }, """{"server":{"fault":"error","faultPath":"api/event"}}""");
+
+    /// <summary>The installed video decoder, with the size of each clip that it gave.</summary>
+    private sealed class MeasuredDecoder(IVideoDecoder inner) : IVideoDecoder
+    {
+        public IVideoDecoder Inner => inner;
+
+        public List<(int, int)> Sizes { get; } = [];
+
+        public VideoClip? Decode(string path, int fitWidth, int fitHeight)
+        {
+            var clip = inner.Decode(path, fitWidth, fitHeight);
+            lock (Sizes)
+                Sizes.Add(clip is null ? (0, 0) : (clip.Width, clip.Height));
+            return clip;
+        }
+    }
 }

@@ -30,7 +30,9 @@ public sealed class VideoPlayer : Component
         {
             field = value;
             (clip, time, shownFrame, isBlank, IsPlaying) = (null, 0, -1, false, value is not null);
-            decoding = value is null ? null : BackgroundWork.Track(Task.Run(() => Decode(value)));
+            // Decoded no larger than the texture that it is drawn into, which is measured here on the main thread.
+            var (width, height) = TargetTexture is { } target ? (target.Width, target.Height) : (Screen.Width, Screen.Height);
+            decoding = value is null ? null : BackgroundWork.Track(Task.Run(() => Decode(value, width, height)));
         }
     }
 
@@ -56,11 +58,11 @@ public sealed class VideoPlayer : Component
             Draw(FrameAt(time));
     }
 
-    private static VideoClip? Decode(string path)
+    private static VideoClip? Decode(string path, int width, int height)
     {
         try
         {
-            return PlatformServices.Get<IVideoDecoder>().Decode(path);
+            return PlatformServices.Get<IVideoDecoder>().Decode(path, width, height);
         }
         catch (Exception exception)
         {

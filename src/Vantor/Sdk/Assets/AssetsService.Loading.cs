@@ -209,7 +209,7 @@ public sealed partial class AssetsService
                 if (codec?.EncodedFormat is not (SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg))
                     return null;
             }
-            if (ImageFile.Decode(path, ImageFile.LongestSide, ImageFile.LongestSide) is not { Frames: [var (pixels, _), ..] } image)
+            if (ImageFile.Decode(path, ImageBounds.Default.LongestSide, ImageBounds.Default.LongestSide) is not { Frames: [var (pixels, _), ..] } image)
                 return null;
             return new Texture(Path.GetFileName(path), image.Width, image.Height, () => pixels);
         }
