@@ -43,6 +43,8 @@ public class SaveMeScenarios
             game.WaitUntil(() => game.CanTap("SignalButton") || GameManager.WorldTimeScale > 0, seconds: 6);
 
             Assert.Equal(0, GameManager.WorldTimeScale);
+            // Only the signal: the shop, the town or a bonus level would cover or leave the level in the middle of its save.
+            Assert.Equal(["SignalButton"], game.Tappables().Select(control => control.Name));
             game.PressSignal();
             Assert.True(signal.m_Allow);
             game.PressSignal();

@@ -6,6 +6,7 @@ public sealed partial class UIGameplayScreen : UIElement
     private const string NumberPlaceholder = "(n)";
 
     private UIButtonBonusLevel? currentBonusLevel;
+    private readonly List<Selectable> heldBack = [];
 
     public required LocalizationDynamicLabel currentLevelLabel { get; init; }
 
@@ -56,6 +57,21 @@ public sealed partial class UIGameplayScreen : UIElement
         Hide();
         currentBonusLevel?.StopSliding();
         UIManager.Instance.Fade.Show(() => Game.LoadBonusLevel(index));
+    }
+
+    /// <summary>
+    /// Switches off every button but the control panel's, or gives them back. A save leaves the signal within reach before
+    /// the traffic moves again, and nothing that would cover or leave the level in the middle of it.
+    /// </summary>
+    public void HoldBackAllButSignal(bool holds)
+    {
+        heldBack.ForEach(button => button.Interactable = true);
+        heldBack.Clear();
+        if (!holds)
+            return;
+        heldBack.AddRange(Entity.GetAllInChildren<Selectable>(includeInactive: true)
+            .Where(button => button.Interactable && !button.Entity.IsWithin(Controls.Entity)));
+        heldBack.ForEach(button => button.Interactable = false);
     }
 
     public void OnClickChangeQualityHQ(bool hq) => DevicePerformance.Instance.SetLowQualityMode(!hq);

@@ -54,10 +54,11 @@ public sealed partial class UICollisionPopup
 
     /// <summary>
     /// With the last light the player gets the signal button back, so that the signal that led to the crash can be changed
-    /// before anything moves again.
+    /// before anything moves again. It alone: the HUD's other buttons stay out of reach until the save is over.
     /// </summary>
     private void GiveSignalBack()
     {
+        UIManager.Instance.GameplayScreen.HoldBackAllButSignal(true);
         CanvasGroup.BlocksTaps = false;
         Controls.Show();
     }
@@ -71,6 +72,7 @@ public sealed partial class UICollisionPopup
             light.Transform.KillTweens();
         }
         GameManager.Audio.Stop(CountdownCue);
+        UIManager.Instance.GameplayScreen.HoldBackAllButSignal(false);
     }
 
     private static void CompleteFinish(SplineObject white, SplineObject red)
