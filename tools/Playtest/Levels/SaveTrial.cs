@@ -5,6 +5,9 @@ namespace Orvanta.Playtest;
 /// <param name="Story">What happened, for a stage that was not won after a save.</param>
 public sealed record SaveOutcome(int Stage, bool WasSaved, bool IsWon, string Story)
 {
+    /// <summary>A save that did not save: a fault of the stage.</summary>
+    public bool IsLost => WasSaved && !IsWon;
+
     public override string ToString() => $"stage {Stage + 1} {(IsWon ? "won" : Story)}";
 }
 
@@ -50,7 +53,17 @@ public sealed class SaveTrial(GameDriver game, Func<Survey> restart, float secon
             return (true, "never gave the signal button back after the save");
         double backAt = Time.Elapsed;
         Autopilot? autopilot = null;
-        bool PressesNow() => Time.Elapsed >= backAt + Reaction && (autopilot ??= new Autopilot(survey, _ => 0)).PressesNow();
+        var lastChance = new LastChance(survey);
+        bool PressesNow()
+        {
+            if (Time.Elapsed < backAt + Reaction)
+                return false;
+            if (!lastChance.PressesNow())
+                return (autopilot ??= new Autopilot(survey, _ => 0)).PressesNow();
+            // Whatever the autopilot meant to press next was meant for the signal as it was.
+            autopilot = null;
+            return true;
+        }
 
         // The autopilot's forecast has the traffic moving, so while it stands the player only decides whether the signal
         // as it is would send a car into a crash. The driver's own play waits for moving traffic, so this is stepped here.
@@ -69,6 +82,30 @@ public sealed class SaveTrial(GameDriver game, Func<Survey> restart, float secon
         var forecast = new Forecast(survey, 3.5f / GameManager.AdaptationDifficultySpeed);
         forecast.Observe();
         return forecast.FirstDanger([0]) > forecast.FirstDanger([]);
+    }
+
+    /// <summary>
+    /// The autopilot holds back a press for as long as one would still be safe however it slipped, and after a save the
+    /// traffic that pulls away from rest can leave it where no press is safe in every slip. A person who sees the crash
+    /// coming presses then all the same: at the last glance at which a press still averts it.
+    /// </summary>
+    private sealed class LastChance(Survey survey)
+    {
+        private const float Glance = 1 / 15f;
+
+        private readonly Forecast forecast = new(survey, 3.5f / GameManager.AdaptationDifficultySpeed);
+        private double nextGlance;
+
+        public bool PressesNow()
+        {
+            if (Time.Elapsed < nextGlance)
+                return false;
+            nextGlance = Time.Elapsed + Glance - Time.Delta / 2;
+            forecast.Observe();
+            // A tap takes effect on the next frame.
+            float now = 1.5f * Time.Delta, danger = forecast.FirstDanger([]);
+            return danger < forecast.Horizon && forecast.FirstDanger([now]) > danger && forecast.FirstDanger([now + Glance]) <= danger;
+        }
     }
 
     private string Outcome(Survey survey) => game.Wrecks.Any()
