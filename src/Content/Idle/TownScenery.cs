@@ -90,7 +90,10 @@ internal static class TownScenery
     {
         const float step = 6.5f;
         var random = new Random(Seed + 1);
-        Action[] low = [kit.Bush, kit.Bush, kit.Flowers, kit.Flowers, kit.Tuft, () => kit.FlowerBed(6, 3), () => kit.Hedge(6)];
+        // Beds and hedges are laid square to the street, as a gardener lays them, and not strewn at every angle.
+        (Action Draw, bool Squared)[] low =
+            [(kit.Bush, false), (kit.Bush, false), (kit.Flowers, false), (kit.Flowers, false), (kit.Tuft, false),
+            (() => kit.FlowerBed(6, 3), true), (() => kit.Hedge(6), true)];
         for (float x = -72; x <= 72; x += step)
         {
             for (float z = -128; z <= 126; z += step)
@@ -104,7 +107,11 @@ internal static class TownScenery
                 if (pick < 0.06f && !IsBuiltOn(spot + new Vector2(0, 10), margin: 6))
                     kit.Put(random.Next(3) == 0 ? kit.Poplar : kit.Tree, spot.X, spot.Y);
                 else if (pick < 0.5f)
-                    kit.Put(low[random.Next(low.Length)], spot.X, spot.Y, random.NextSingle() * 360);
+                {
+                    var (draw, squared) = low[random.Next(low.Length)];
+                    float turn = random.NextSingle();
+                    kit.Put(draw, spot.X, spot.Y, squared ? MathF.Round(turn) * 90 : turn * 360);
+                }
             }
         }
     }

@@ -45,6 +45,24 @@ public class CrossPromoTests
     });
 
     [Fact]
+    public void ACreativeBeyondTheBoundsOfSandboxJsonFailsItsAdOnce() => Run(() =>
+    {
+        StartWithAds();
+        var ad = Service.GetAd<Interstitial>()!;
+        var heard = new List<string>();
+        ad.Shown += () => heard.Add("shown");
+        ad.ShowFailed += () => heard.Add("failed");
+        ad.Show();
+        StepUntil(() => heard.Count > 0);
+        StepUntil(() => !BackgroundWork.IsPending);
+        Step(3);
+        Assert.Equal(["failed"], heard);
+        Assert.Single(Lines, line => line.Message.StartsWith("[CP] The creative ", StringComparison.Ordinal)
+            && line.Message.EndsWith(" is refused: it has 16 frames, and at most 15 are taken.", StringComparison.Ordinal));
+        Assert.DoesNotContain(Canvas.All, canvas => canvas.Entity.Name == "InterstitialAd");
+    }, """{"creatives":{"mostFrames":15}}""");
+
+    [Fact]
     public void ARewardedAdWithoutAnImpressionAddressIsCountedByADisplayEventAndRewardsAtItsEnd() => Run(() =>
     {
         StartWithAds();

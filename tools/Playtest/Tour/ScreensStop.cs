@@ -12,6 +12,7 @@ public sealed class ScreensStop : TourStop
             Show(Veteran(language, level: 5).Remote("SUBLEVEL_SKIP_ATTEMPTS", "1").Remote("fb_login_test", "2"), StagedLevel);
             Show(NewDevice(language).AtLevel(1).Remote("SAVE_ME_POPUP_TYPE", "0").Remote("GAME_CONTROL_TYPE", "1"), BonusLevel);
             Show(NewDevice(language).AtLevel(6).Configure("device/online", false), Offline);
+            Show(NewDevice(language).AtLevel(1), CrashedInto);
         }
     }
 
@@ -103,6 +104,21 @@ public sealed class ScreensStop : TourStop
         game.StartPlaying();
         game.LoseStage();
         SnapshotOnce(game, "Retry", "failed-bonus");
+    }
+
+    /// <summary>The failure card after a car has hit a walker and after it has run into a train.</summary>
+    private static void CrashedInto(GameDriver game)
+    {
+        foreach (var (name, other) in (ValueTuple<string, SplineObject>[])
+            [("walker", new Entity("Walker") { Active = false }.Add(new TrafficPedestrian())),
+            ("train", new Entity("Train") { Active = false }.Add(new TrafficTransport()))])
+        {
+            game.StartPlaying();
+            GameManager.TrafficCollision(game.Level.targetCars[0], other);
+            game.DeclineUntil(() => game.CanTap("Retry"));
+            SnapshotOnce(game, "Retry", $"failed-{name}");
+            game.Tap("Retry");
+        }
     }
 
     private static void Offline(GameDriver game)
