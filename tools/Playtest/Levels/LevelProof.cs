@@ -69,10 +69,18 @@ public sealed class LevelProof(GameDriver game, ListedLevel listed)
         if (!IsTutorial)
             PressOnce();
         if (!IsTutorial && factor == 1)
-            report.Saves.Add(new SaveTrial(game, () => Restart(UsualFrameRate), SecondsToWin).Run(stage));
+            TakeSave();
         if (IsTutorial)
             new TutorialTrial(game, () => Restart(UsualFrameRate), SecondsToWin / factor).Run().ToList().ForEach(Fault);
         LeaveAlone();
+    }
+
+    private void TakeSave()
+    {
+        var save = new SaveTrial(game, () => Restart(UsualFrameRate), SecondsToWin).Run(stage);
+        report.Saves.Add(save);
+        if (save.IsLost)
+            Fault($"not won after a save: {save.Story}");
     }
 
     private void WinOnTime()

@@ -26,8 +26,9 @@ public static class LevelsCommand
             Console.WriteLine(report.Row(level.Name));
             failed += report.Faults.Count > 0 ? 1 : 0;
             views[level.Number] = report.FirstView;
-            if (report.Saves.Count > 0)
-                Console.WriteLine($"    after a save: {string.Join(", ", report.Saves)}");
+            // A stage lost after a save is among the faults; what is left to say is where no save was taken.
+            if (report.Saves.Where(save => !save.WasSaved).ToList() is { Count: > 0 } unsaved)
+                Console.WriteLine($"    after a save: {string.Join(", ", unsaved)}");
             saves.AddRange(report.Saves);
         }
         Console.WriteLine($"saves: {saves.Count(save => save.IsWon)} of {saves.Count(save => save.WasSaved)} stages won after a save"
