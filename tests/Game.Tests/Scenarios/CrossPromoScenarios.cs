@@ -63,11 +63,10 @@ public class CrossPromoScenarios
             game.FrameRunner = seconds =>
             {
                 bool loading = SceneBundleManager.IsLoading;
-                long start = System.Diagnostics.Stopwatch.GetTimestamp();
-                GameLoop.RunFrame(seconds);
+                double took = ThreadClock.Time(() => GameLoop.RunFrame(seconds));
                 hasPlayed |= game.IsPlaying;
                 if (hasPlayed && !loading && !SceneBundleManager.IsLoading)
-                    longest = Math.Max(longest, System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalSeconds);
+                    longest = Math.Max(longest, took);
             };
             LoseAndWaitForTheEndScreen(game);
             game.Tap("Retry");

@@ -47,10 +47,9 @@ public sealed class HostileServerScenarios
             game.FrameRunner = seconds =>
             {
                 bool loading = SceneBundleManager.IsLoading;
-                long start = Stopwatch.GetTimestamp();
-                GameLoop.RunFrame(seconds);
+                double took = ThreadClock.Time(() => GameLoop.RunFrame(seconds));
                 if (released && !loading && !SceneBundleManager.IsLoading)
-                    longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalSeconds);
+                    longest = Math.Max(longest, took);
             };
             game.StartPlaying();
             using (var client = new HttpClient())

@@ -118,12 +118,7 @@ public sealed class HugeCreativeScenarios
         public void ShowRewarded(string adId, string hostPagePath, string displayContent) =>
             Time(() => inner.ShowRewarded(adId, hostPagePath, displayContent));
 
-        private void Time(Action show)
-        {
-            long start = Stopwatch.GetTimestamp();
-            show();
-            Shows.Add(Stopwatch.GetElapsedTime(start).TotalSeconds);
-        }
+        private void Time(Action show) => Shows.Add(ThreadClock.Time(show));
     }
 
     /// <summary>The maker's ad server on a loopback port: one game in every unit, with the creative given.</summary>
