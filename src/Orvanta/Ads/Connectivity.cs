@@ -3,7 +3,8 @@ namespace Orvanta;
 /// <summary>Whether the internet is there, and the HTTP client for the game's few requests of its own.</summary>
 internal static class Connectivity
 {
-    private static readonly HttpClient Client = new() { Timeout = TimeSpan.FromSeconds(30) };
+    // Bounded, and kept to the host that each request names, as the reports carry the player's purchases.
+    private static readonly HttpClient Client = Vantor.Web.WebClients.Create(timeout: TimeSpan.FromSeconds(30));
 
     public static bool IsReachable => PlatformServices.Get<IDevice>().IsOnline;
 

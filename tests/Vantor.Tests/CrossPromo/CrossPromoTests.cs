@@ -176,8 +176,8 @@ public class CrossPromoTests
         // The server's square video is 256 pixels a side; it is kept no larger than the texture that it is drawn into.
         Assert.Equal([(64, 64)], decoder.Sizes);
 
-        StepUntil(() => square.Info.promotedAppId != first);
-        Assert.Equal(2, shown);
+        StepUntil(() => shown == 2);
+        Assert.NotEqual(first, square.Info.promotedAppId);
         StepUntil(() => Sent.Contains("promo/impression/com.orvanta.pebblepost/video"));
 
         Assert.DoesNotContain(Lines, line => line.Exception is not null);
@@ -187,6 +187,37 @@ public class CrossPromoTests
         Assert.False(Logged("This ad is disposed"));
         Step();
         Assert.Null(host.Get<VideoPlayer>());
+    });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(int.MaxValue)]
+    public void ASquareCreativeThatCannotBePlayedIsAFailedAdThatNobodySees(int refused) => Run(() =>
+    {
+        StartWithAds();
+        var host = new Entity("Host").KeepAcrossScenes();
+        var square = (EmbeddedSquare)Service.GetAd(AdUnit.EmbeddedSquare)!;
+        string first = square.Info.promotedAppId!;
+        var heard = new List<string>();
+        square.Shown += () => heard.Add("shown " + square.Info.promotedAppId);
+        square.ShowFailed += () => heard.Add("failed");
+        square.Hidden += () => heard.Add("hidden");
+        var decoder = new RefusingDecoder(PlatformServices.Get<IVideoDecoder>(), refused);
+        PlatformServices.Install<IVideoDecoder>(decoder);
+        try
+        {
+            square.Show(new RenderTexture("Square", 16, 16), host, _ => { });
+            StepUntil(() => heard.Count > 0 && (refused == 1 || heard.Contains("hidden")));
+        }
+        finally
+        {
+            PlatformServices.Install(decoder.Inner);
+        }
+
+        Assert.False(Logged($"[CP] Show embedded square with promoted app id {first}."));
+        // One refused creative is passed over for the next; when that fails too, the square gives up.
+        Assert.Equal(refused == 1 ? ["shown " + square.Info.promotedAppId] : ["failed", "hidden"], heard);
+        Assert.NotEqual(first, square.Info.promotedAppId);
     });
 
     [Fact]
@@ -346,5 +377,16 @@ public class CrossPromoTests
                 Sizes.Add(clip is null ? (0, 0) : (clip.Width, clip.Height));
             return clip;
         }
+    }
+
+    // Takes the first so many creatives for files that cannot be played.
+    private sealed class RefusingDecoder(IVideoDecoder inner, int refused) : IVideoDecoder
+    {
+        private int decoded;
+
+        public IVideoDecoder Inner => inner;
+
+        public VideoClip? Decode(string path, int fitWidth, int fitHeight) =>
+            Interlocked.Increment(ref decoded) <= refused ? null : inner.Decode(path, fitWidth, fitHeight);
     }
 }

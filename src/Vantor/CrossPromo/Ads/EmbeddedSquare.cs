@@ -15,6 +15,7 @@ public sealed class EmbeddedSquare(string? assetUrl, bool isVideo, DisplayedAdIn
     private Texture? renderTexture;
     private Action<IEmbeddedAd>? hideElementDisplayingAd;
     private Task? currentClickTask;
+    private bool lastWasRefused;
 
     public event Action? Shown;
     public event Action? Hidden;
@@ -115,6 +116,8 @@ public sealed class EmbeddedSquare(string? assetUrl, bool isVideo, DisplayedAdIn
         {
             player.Stop();
             player.LoopPointReached -= OnVideoEnded;
+            player.Prepared -= OnVideoPrepared;
+            player.ErrorReceived -= OnVideoRefused;
             if (player.Exists())
                 player.DestroyComponent();
             videoPlayer = null;
@@ -152,12 +155,38 @@ public sealed class EmbeddedSquare(string? assetUrl, bool isVideo, DisplayedAdIn
         videoPlayer.TargetTexture = renderTexture;
         videoPlayer.LoopPointReached -= OnVideoEnded;
         videoPlayer.LoopPointReached += OnVideoEnded;
+        videoPlayer.Prepared -= OnVideoPrepared;
+        videoPlayer.Prepared += OnVideoPrepared;
+        videoPlayer.ErrorReceived -= OnVideoRefused;
+        videoPlayer.ErrorReceived += OnVideoRefused;
         videoPlayer.IsLooping = !AutoDisplayNextCreation && LoopCreationInManualMode;
         videoPlayer.Url = assetUrl;
+    }
+
+    // A video counts as shown once its frames are there to be seen.
+    private void OnVideoPrepared(VideoPlayer player)
+    {
+        lastWasRefused = false;
         Shown?.Invoke();
         Log.Info("[CP] Show embedded square with promoted app id " + currentlyDisplayedAdInfo.promotedAppId + ".");
         if (AutoExecuteImpression)
             ReportImpression();
+    }
+
+    // A creative that cannot be played is a failed ad: no show and no impression. The rotation passes it over, and the
+    // square goes on with the next ad, unless the one before failed too.
+    private void OnVideoRefused(VideoPlayer player)
+    {
+        if (Core.GetService<CrossPromoService>() is { } service && !string.IsNullOrEmpty(currentlyDisplayedAdInfo.placementIdentifier))
+            service.GetAdUnitController(AdUnit.EmbeddedSquare).AdvanceQueue(currentlyDisplayedAdInfo.placementIdentifier);
+        if (lastWasRefused || !AutoDisplayNextCreation)
+        {
+            ShowFailed?.Invoke();
+            Hide();
+            return;
+        }
+        lastWasRefused = true;
+        Next();
     }
 
     private void ReportImpression() =>

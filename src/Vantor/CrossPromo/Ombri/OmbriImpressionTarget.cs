@@ -89,7 +89,7 @@ public sealed class OmbriImpressionTarget : IImpressionTarget
             if (response.IsSuccessStatusCode)
                 return;
             Log.Error($"[ombri] Impression event failed server-side.\nHttp code:{response.StatusCode}\nMessage:\n"
-                + $"{Web.OutsideText.Quote(await response.Content.ReadAsStringAsync())}\nPayload: {OmbriIdentifier.Masked(Json.SerializeToString(payload), payload.idfa)}");
+                + $"{GameLog.Excerpt(await response.Content.ReadAsStringAsync(), OmbriWaterfallSource.QuotedAnswer)}\nPayload: {OmbriIdentifier.Masked(Json.SerializeToString(payload), payload.idfa)}");
         }
         catch (HttpRequestException exception)
         {

@@ -46,7 +46,7 @@ public sealed partial class OmbriWaterfallSource
             return;
         }
         if (parsed.AppId != appId)
-            Log.Warning($"[ombri] Queue response has a different app id than queried!. Queried: `{appId}` Got: `{parsed.AppId}`");
+            Log.Warning($"[ombri] Queue response has a different app id than queried!. Queried: `{appId}` Got: `{GameLog.Excerpt(parsed.AppId)}`");
 
         foreach (var (unit, name, entries) in parsed.Lists)
         {

@@ -15,6 +15,9 @@ public sealed partial class OmbriWaterfallSource : IWaterfallsSource
     private const int Attempts = 3;
     private const float RetrySeconds = 3;
 
+    /// <summary>Characters of a server's answer that the log quotes.</summary>
+    internal const int QuotedAnswer = 2000;
+
     private HttpClient client = WebClients.Create();
     private OmbriConfigNode? configNode;
     private IConsentService? consent;
@@ -131,7 +134,7 @@ public sealed partial class OmbriWaterfallSource : IWaterfallsSource
                 if (response?.StatusCode == HttpStatusCode.BadRequest)
                 {
                     Log.Error("[ombri] Bad Request. No retry attempts will be made.\nRequest sent:" + OmbriIdentifier.Masked(body, idfa)
-                        + "\nResponse received:" + OutsideText.Quote(await Task.Run(response.Content.ReadAsStringAsync)));
+                        + "\nResponse received:" + GameLog.Excerpt(await Task.Run(response.Content.ReadAsStringAsync), QuotedAnswer));
                     return;
                 }
                 if (response is { IsSuccessStatusCode: true })
@@ -153,7 +156,7 @@ public sealed partial class OmbriWaterfallSource : IWaterfallsSource
         }
         catch (Exception exception)
         {
-            Log.Error($"[ombri] Exception during communication with server.\n{OutsideText.Quote(exception.ToString())}");
+            Log.Error($"[ombri] Exception during communication with server.\n{GameLog.Excerpt(exception.ToString(), QuotedAnswer)}");
         }
     }
 

@@ -22,7 +22,7 @@ public static class SafeAddress
     {
         if (!CanOpen(address))
         {
-            Log.Warning($"[cp] Refused to open an address that is no web or store page: {address}");
+            Log.Warning($"[cp] Refused to open an address that is no web or store page: {GameLog.Excerpt(address)}");
             return false;
         }
         PlatformServices.Get<ILinkOpener>().Open(address!);

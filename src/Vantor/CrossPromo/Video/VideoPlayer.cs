@@ -2,7 +2,8 @@ namespace Vantor.CrossPromo;
 
 /// <summary>
 /// Plays a video file into a texture, silently, by real time, so that it goes on while the game stands still. It starts
-/// as soon as its address is set. A file that cannot be read plays as a few blank seconds.
+/// as soon as its address is set. It says on the main thread, on a later frame, whether the file could be read; one that
+/// cannot plays as a few blank seconds unless a listener moves the player on.
 /// </summary>
 public sealed class VideoPlayer : Component
 {
@@ -16,6 +17,12 @@ public sealed class VideoPlayer : Component
 
     /// <summary>Raised each time the video reaches its end.</summary>
     public event Action<VideoPlayer>? LoopPointReached;
+
+    /// <summary>Raised once the video's frames are ready, before the first of them is drawn.</summary>
+    public event Action<VideoPlayer>? Prepared;
+
+    /// <summary>Raised when the file cannot be played, as it is no video or is larger than the bounds allow.</summary>
+    public event Action<VideoPlayer>? ErrorReceived;
 
     public Texture? TargetTexture { get; set; }
 
@@ -79,7 +86,9 @@ public sealed class VideoPlayer : Component
             return false;
         clip = done.Result;
         isBlank = clip is not { Frames.Count: > 0 };
-        return true;
+        (isBlank ? ErrorReceived : Prepared)?.Invoke(this);
+        // A listener may have given the player another video, or stopped it.
+        return decoding == done;
     }
 
     private int FrameAt(float seconds)

@@ -2,7 +2,7 @@ namespace Vantor.Privacy;
 
 internal sealed record ConsentViewInfo(Type ViewType, ConsentType ConsentType)
 {
-    public IConsentView Create() => (IConsentView)ReflectionUtility.CreateInstance(ViewType)!;
+    public IConsentView Create() => ReflectionUtility.CreateInstanceOf<IConsentView>(ViewType)!;
 }
 
 /// <summary>Which view asks for which types of consent, as the configuration has it.</summary>
@@ -53,7 +53,9 @@ internal sealed class ConsentViews
 
     private static ConsentViewInfo? Resolve(string typeName, ConsentType mask)
     {
-        if (ReflectionUtility.GetTypeIncludingFormerNames(typeName) is { } type)
+        // The configuration could name any type: one that is no view is taken for one that is not there.
+        if (ReflectionUtility.GetTypeIncludingFormerNames(typeName) is { IsAbstract: false, ContainsGenericParameters: false } type
+            && type.IsAssignableTo(typeof(IConsentView)))
             return new ConsentViewInfo(type, mask);
 
         Log.Error($"{nameof(ConsentService)} consent view type '{typeName}' not found. Check '{nameof(ConsentConfigNode)}'.");

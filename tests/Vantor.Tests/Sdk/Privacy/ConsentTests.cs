@@ -86,6 +86,16 @@ public class ConsentTests
         Assert.Equal(ConsentStatus.Unknown, Consent.GetConsentStatus(ConsentType.Analytics));
     });
 
+    [Fact]
+    public void AViewTypeThatIsNoViewIsNeverMade() => Run(() =>
+    {
+        Start($$"""{"consent":{"consentTypeViewConfigurations":[{"consentType":16,"consentViewTypeName":"{{typeof(NoView).FullName}}"}]} }""");
+        Step(3);
+        Assert.True(Logged($"consent view type '{typeof(NoView).FullName}' not found"));
+        Assert.True(Consent.AskForConsentAsync(ConsentType.Profiling) is { IsCompleted: true, Result.HasError: true });
+        Assert.Equal(0, NoView.Made);
+    });
+
     [Theory]
     [InlineData("de-AT", "de/privacy", "Wichtiger Hinweis")]
     [InlineData("uk", "uk/privacy", "Важливе повідомлення")]
@@ -107,6 +117,13 @@ public class ConsentTests
         public virtual Task<ConsentViewResult> Show(IReadOnlyList<ConsentState> states) =>
             Task.FromResult(
                 new ConsentViewResult([.. states.Select(state => state with { ConsentStatus = ConsentStatus.Granted })]));
+    }
+
+    public sealed class NoView
+    {
+        public static int Made;
+
+        public NoView() => Made++;
     }
 
     public sealed class Broken : Agreeing
