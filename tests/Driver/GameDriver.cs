@@ -58,6 +58,22 @@ public sealed partial class GameDriver
 
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds * FramesPerSecond));
 
+    /// <summary>
+    /// Runs frames until the condition holds, for something that comes from outside the game (a server's answer, a worker's
+    /// decoding): that takes real time, however fast the game's clock runs, so this fails only after so many seconds of the
+    /// wall clock.
+    /// </summary>
+    public void WaitForOutside(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed.TotalSeconds > seconds)
+                throw Failure($"Waited {seconds} s of the wall clock in vain for {what}.");
+            Step();
+        }
+    }
+
     /// <summary>Runs frames until the condition holds, and fails when it does not within so many seconds of game time.</summary>
     public void WaitUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

@@ -17,8 +17,8 @@ public class CrossPromoScenarios
             game.Tap("Retry");
 
             LoseAndWaitForTheEndScreen(game);
-            game.WaitUntil(() => game.IsVisible("CrossPromoSquare"), seconds: 5);
-            game.WaitUntil(() => game.SentTo("crossPromotion", "impression").Count + game.SentTo("crossPromotion", "display").Count > 0);
+            game.WaitForOutside(() => game.IsVisible("CrossPromoSquare"));
+            game.WaitForOutside(() => game.SentTo("crossPromotion", "impression").Count + game.SentTo("crossPromotion", "display").Count > 0);
             game.Tap("CrossPromoSquare");
             game.WaitUntil(() => game.SentTo("links", "open").Count > 0);
             Assert.StartsWith("market://details?id=com.orvanta.", (string)game.SentTo("links", "open")[0].Data!["address"]!);
@@ -35,7 +35,7 @@ public class CrossPromoScenarios
     public void A_relaunch_downloads_no_creative_again()
     {
         using var device = DeviceAt(3);
-        device.Launch(game => game.WaitUntil(() => AllAsked(game) && game.Log.Count(IsDownload) == game.Log.Count(IsArrival)));
+        device.Launch(game => game.WaitForOutside(() => AllAsked(game) && game.Log.Count(IsDownload) == game.Log.Count(IsArrival)));
         device.Launch(game =>
         {
             game.WaitUntil(() => AllAsked(game));

@@ -39,16 +39,16 @@ public sealed class HugeCreativeScenarios
         {
             var timed = new TimedWebView(PlatformServices.Get<IWebViewAds>());
             PlatformServices.Install<IWebViewAds>(timed);
-            game.WaitUntil(() => AdsManager.Instance.OmbriReady);
+            game.WaitForOutside(() => AdsManager.Instance.OmbriReady);
             game.StartPlaying();
             string expected = refused ? "false" : "true";
-            game.WaitUntil(() => Shown(game, expected) == 1);
+            game.WaitForOutside(() => Shown(game, expected) == 1);
             if (!refused)
                 Assert.Equal((240, 150), SizeOf("CrossPromoBanner"));
             game.LoseStage();
             game.DeclineUntil(() => game.CanTap("Retry"));
             game.Tap("Retry");
-            game.WaitUntil(() => Shown(game, expected) == 2);
+            game.WaitForOutside(() => Shown(game, expected) == 2);
             if (!refused)
                 Assert.Equal((1080, 675), SizeOf("InterstitialAd"));
             Assert.Equal(refused ? 2 : 0, game.Log.Count(line => line.Message.StartsWith("[CP] The creative ", StringComparison.Ordinal)));
