@@ -74,6 +74,23 @@ public sealed partial class GameDriver
         }
     }
 
+    /// <summary>
+    /// From now on times each frame on the thread's own clock, and keeps the longest of those that the filter lets count.
+    /// Frames in which a level loads never count: they cost what they cost on a busy machine.
+    /// </summary>
+    public Func<double> TimeFramesOfPlay(Func<bool> counts)
+    {
+        double longest = 0;
+        FrameRunner = seconds =>
+        {
+            bool loading = SceneBundleManager.IsLoading;
+            double took = ThreadClock.Time(() => GameLoop.RunFrame(seconds));
+            if (counts() && !loading && !SceneBundleManager.IsLoading)
+                longest = Math.Max(longest, took);
+        };
+        return () => longest;
+    }
+
     /// <summary>Runs frames until the condition holds, and fails when it does not within so many seconds of game time.</summary>
     public void WaitUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

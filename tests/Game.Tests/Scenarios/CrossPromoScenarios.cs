@@ -58,16 +58,8 @@ public class CrossPromoScenarios
         device.Launch(game =>
         {
             // Frames of play count: the start's first frames and the level loads cost what they cost on a busy machine.
-            double longest = 0;
             bool hasPlayed = false;
-            game.FrameRunner = seconds =>
-            {
-                bool loading = SceneBundleManager.IsLoading;
-                double took = ThreadClock.Time(() => GameLoop.RunFrame(seconds));
-                hasPlayed |= game.IsPlaying;
-                if (hasPlayed && !loading && !SceneBundleManager.IsLoading)
-                    longest = Math.Max(longest, took);
-            };
+            var longest = game.TimeFramesOfPlay(() => hasPlayed |= game.IsPlaying);
             LoseAndWaitForTheEndScreen(game);
             game.Tap("Retry");
             LoseAndWaitForTheEndScreen(game);
@@ -76,7 +68,7 @@ public class CrossPromoScenarios
             Assert.False(game.IsVisible("CrossPromoSquare"));
 
             // The server's two seconds of silence hold up no frame.
-            Assert.True(longest < 1.5, $"A frame took {longest:0.00} s.");
+            Assert.True(longest() < 1.5, $"A frame took {longest():0.00} s.");
         });
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Orvanta.Sandbox;
 
 namespace Orvanta.Tests;
@@ -42,29 +41,17 @@ public sealed class HostileServerScenarios
         device.Launch(game =>
         {
             // The answer comes while the level plays, and no frame of play waits for it; a level load is no frame of play.
-            double longest = 0;
             bool released = false;
-            game.FrameRunner = seconds =>
-            {
-                bool loading = SceneBundleManager.IsLoading;
-                double took = ThreadClock.Time(() => GameLoop.RunFrame(seconds));
-                if (released && !loading && !SceneBundleManager.IsLoading)
-                    longest = Math.Max(longest, took);
-            };
+            var longest = game.TimeFramesOfPlay(() => released);
             game.StartPlaying();
             using (var client = new HttpClient())
                 client.GetAsync(release).Wait();
             released = true;
-            var clock = Stopwatch.StartNew();
-            while (settled == CreativeStalled ? !Directory.EnumerateFiles(game.DataFolder, "*.part", SearchOption.AllDirectories).Any()
-                : !game.Logged(settled))
-            {
-                if (clock.Elapsed > TimeSpan.FromSeconds(30))
-                    throw game.Failure($"Waited 30 s in vain for \"{settled}\".");
-                game.Step();
-            }
+            game.WaitForOutside(() => settled == CreativeStalled
+                ? Directory.EnumerateFiles(game.DataFolder, "*.part", SearchOption.AllDirectories).Any()
+                : game.Logged(settled), what: $"\"{settled}\"");
             game.WinStageAndGoOn();
-            Assert.True(longest < 1.5, $"A frame took {longest:0.00} s.");
+            Assert.True(longest() < 1.5, $"A frame took {longest():0.00} s.");
         });
 
         Assert.Empty(server.RequestsElsewhere);
