@@ -37,10 +37,9 @@ internal static class Program
         using var folderLock = DataFolderLock.Take(dataFolder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
-        var warmUp = ImagingWarmUp.Begin("Sprites/launch/title");
+        GameSetup.WarmUp();
         using var window = new GameWindow();
         GameSetup.Start(new LaunchOptions { DataFolder = dataFolder });
-        warmUp.Wait();
         window.RunFrame();
         ReportFirstPicture();
         window.SetIcon(Resources.Require<Sprite>("Sprites/icons/window").Texture);

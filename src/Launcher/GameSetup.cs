@@ -1,6 +1,8 @@
 using System.Globalization;
+using System.Reflection;
 using Orvanta.Content;
 using Orvanta.Sandbox;
+using Svg.Skia;
 using Vantor;
 
 namespace Orvanta.Launcher;
@@ -11,10 +13,14 @@ public static class GameSetup
     /// <summary>The sandbox of the running game.</summary>
     public static SandboxContext Sandbox { get; private set; } = null!;
 
+    private static Task? imagingWarmUp;
+
     /// <summary>Starts the engine on the calling thread and opens the first scene. The host then gives it frames.</summary>
     /// <exception cref="DataFileException">sandbox.json is malformed.</exception>
     public static void Start(LaunchOptions options)
     {
+        if (!options.IsHeadless)
+            WarmUp();
         GameLoop.Start(new EngineSetup
         {
             ProductName = "Orvanta",
@@ -29,6 +35,30 @@ public static class GameSetup
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = Sandbox.Device.Culture;
         GameContent.Install();
         FrameworkStartup.Run(() => GameLoop.LoadFirstScene(GameContent.FirstScene));
+        imagingWarmUp?.Wait();
+    }
+
+    /// <summary>
+    /// Begins what a window's first frames would otherwise stop for, on other threads: the first drawing, and compiling the
+    /// game's code, the start's first. Once a process; <see cref="Start"/> waits for the drawing.
+    /// </summary>
+    public static void WarmUp()
+    {
+        imagingWarmUp ??= ImagingWarmUp.Begin("Sprites/launch/title");
+        string[] libraries = ["Svg.Model", "Svg.Custom", "ShimSkiaSharp", "ExCSS", "Jitter2"];
+        CodeWarmUp.Begin(
+            [
+                typeof(GameLoop).Assembly,
+                typeof(SKSvg).Assembly,
+                typeof(Core).Assembly,
+                typeof(SandboxServices).Assembly,
+                typeof(GameManager).Assembly,
+                typeof(GameContent).Assembly,
+                // The window's, where there is one.
+                .. AppDomain.CurrentDomain.GetAssemblies().Where(assembly => assembly.GetName().Name == "Orvanta"),
+                .. libraries.Select(name => Assembly.Load(name)),
+            ],
+            threads: 3);
     }
 
     public static void Stop()

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Orvanta.Engine;
 
@@ -42,6 +43,38 @@ public static class DataFile
         catch (JsonException exception)
         {
             throw new DataFileException(file, exception);
+        }
+    }
+
+    /// <summary>
+    /// Builds, on any thread, what the first reading of a kind of file costs: the description of its members, and of
+    /// theirs.
+    /// </summary>
+    public static void Prepare(Type type)
+    {
+        var seen = new HashSet<Type>();
+        var pending = new Stack<Type>([type]);
+        while (pending.TryPop(out var next))
+        {
+            if (!seen.Add(next) || next.ContainsGenericParameters)
+                continue;
+            JsonTypeInfo info;
+            try
+            {
+                info = Options.GetTypeInfo(next);
+            }
+            catch (Exception exception) when (exception is NotSupportedException or InvalidOperationException or ArgumentException)
+            {
+                // A member that cannot be read fails where the file is read, and says where.
+                continue;
+            }
+            foreach (var property in info.Properties)
+                pending.Push(property.PropertyType);
+            foreach (var member in (ReadOnlySpan<Type?>)[info.ElementType, info.KeyType])
+            {
+                if (member is not null)
+                    pending.Push(member);
+            }
         }
     }
 
