@@ -37,11 +37,12 @@ internal static class Program
         using var folderLock = DataFolderLock.Take(dataFolder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
-        GameSetup.WarmUp();
+        GameSetup.WarmUpDrawing();
         using var window = new GameWindow();
         GameSetup.Start(new LaunchOptions { DataFolder = dataFolder });
         window.RunFrame();
         ReportFirstPicture();
+        GameSetup.WarmUpCode();
         window.SetIcon(Resources.Require<Sprite>("Sprites/icons/window").Texture);
         using var sound = new SoundOutput();
         RunUntilClosed(window, sound);

@@ -20,7 +20,7 @@ public static class GameSetup
     public static void Start(LaunchOptions options)
     {
         if (!options.IsHeadless)
-            WarmUp();
+            WarmUpDrawing();
         GameLoop.Start(new EngineSetup
         {
             ProductName = "Orvanta",
@@ -39,12 +39,17 @@ public static class GameSetup
     }
 
     /// <summary>
-    /// Begins what a window's first frames would otherwise stop for, on other threads: the first drawing, and compiling the
-    /// game's code, the start's first. Once a process; <see cref="Start"/> waits for the drawing.
+    /// Begins loading and compiling what the first drawing needs, on another thread, for a window's first frame: once a
+    /// process, and <see cref="Start"/> waits for it.
     /// </summary>
-    public static void WarmUp()
+    public static void WarmUpDrawing() => imagingWarmUp ??= ImagingWarmUp.Begin("Sprites/launch/title");
+
+    /// <summary>
+    /// Begins compiling the game's code on other threads, the start's first, for the frames that follow a window's first
+    /// picture. Once a process; begun before the first picture, it would delay it.
+    /// </summary>
+    public static void WarmUpCode()
     {
-        imagingWarmUp ??= ImagingWarmUp.Begin("Sprites/launch/title");
         string[] libraries = ["Svg.Model", "Svg.Custom", "ShimSkiaSharp", "ExCSS", "Jitter2"];
         CodeWarmUp.Begin(
             [

@@ -182,6 +182,9 @@ public sealed partial class GameDriver
         else
             GameLoop.RunFrame(seconds, draw);
         FailOnException();
+        // As the window does after its first picture.
+        if (viewer is not null && Time.Frame == 1)
+            GameSetup.WarmUpCode();
         AfterFrame?.Invoke();
     }
 
