@@ -53,14 +53,14 @@ public static class GameSetup
         string[] libraries = ["Svg.Model", "Svg.Custom", "ShimSkiaSharp", "ExCSS", "Jitter2"];
         CodeWarmUp.Begin(
             [
-                typeof(GameLoop).Assembly,
-                typeof(SKSvg).Assembly,
+                typeof(GameContent).Assembly,
+                typeof(GameManager).Assembly,
                 typeof(Core).Assembly,
                 typeof(SandboxServices).Assembly,
-                typeof(GameManager).Assembly,
-                typeof(GameContent).Assembly,
+                typeof(GameLoop).Assembly,
                 // The window's, where there is one.
                 .. AppDomain.CurrentDomain.GetAssemblies().Where(assembly => assembly.GetName().Name == "Orvanta"),
+                typeof(SKSvg).Assembly,
                 .. libraries.Select(name => Assembly.Load(name)),
             ],
             threads: 3);

@@ -4,6 +4,8 @@ namespace Orvanta.Desktop;
 internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
 {
     private const int Samples = 4;
+    private const int WarmUpCorner = 16;
+    private static readonly TimeSpan RoomyFrame = TimeSpan.FromMilliseconds(20);
 
     private readonly DrawQueue queue = new();
     private readonly GpuProgram sky = new("Sky");
@@ -13,6 +15,7 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
     private DrawTarget? multisampled;
     private DrawTarget? offScreen;
     private bool needsWarmUp;
+    private int framesWithoutCamera, preparedSteps;
 
     /// <summary>Fills a framebuffer with the main camera's view, or with a plain colour when there is no camera.</summary>
     public void Draw(uint framebuffer, int width, int height, Color backdrop)
@@ -25,6 +28,7 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
 
         if (Camera.Main is not { } main)
         {
+            PrepareForCamera(framebuffer, width, height);
             Clear(framebuffer, width, height, backdrop);
         }
         else if (Quality.Current.SmoothEdges)
@@ -44,6 +48,31 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
     {
         foreach (var owned in (IDisposable?[])[queue, sky, painter, shadows, multisampled, offScreen])
             owned?.Dispose();
+    }
+
+    /// <summary>
+    /// Before the first camera, on frames after the first picture that have room for it, one step a frame: compiles the
+    /// shaders, makes the multisampled target and has its copy compiled, which the first frame of the world would
+    /// otherwise stop for, all at once.
+    /// </summary>
+    private void PrepareForCamera(uint framebuffer, int width, int height)
+    {
+        if (++framesWithoutCamera == 1 || preparedSteps > 2 || Time.SpentOnFrame > RoomyFrame)
+            return;
+        switch (preparedSteps++)
+        {
+            case 0:
+                FollowQuality();
+                break;
+            case 1 when Quality.Current.SmoothEdges:
+                Fitted(ref multisampled, width, height, Samples);
+                break;
+            case 2 when multisampled is { } samples:
+                // A corner is enough; the frame's own clearing then covers it.
+                Clear(samples.Framebuffer, width, height, default);
+                DrawTarget.Copy(samples.Framebuffer, framebuffer, WarmUpCorner, WarmUpCorner);
+                break;
+        }
     }
 
     private static DrawTarget Fitted(ref DrawTarget? target, int width, int height, int samples)

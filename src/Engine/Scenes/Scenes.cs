@@ -5,6 +5,7 @@ public static class Scenes
 {
     private static readonly Dictionary<string, Func<IEnumerable<Entity>>> Recipes = [];
     private static readonly List<Scene> Open = [];
+    private static readonly Dictionary<string, List<Entity>> Prepared = [];
 
     public static event Action<Scene>? Loaded;
 
@@ -33,6 +34,16 @@ public static class Scenes
 
     public static Operation Load(string name) => new(() => LoadNow(name));
 
+    /// <summary>
+    /// Builds a scene's trees ahead of its load, on a frame that has time for it, so that the load only spawns them. They
+    /// wait, unwoken, for the scene's next load.
+    /// </summary>
+    public static void Prepare(string name)
+    {
+        if (!Prepared.ContainsKey(name) && Recipes.TryGetValue(name, out var build))
+            Prepared[name] = [.. build()];
+    }
+
     public static Operation Unload(string name) => new(() => UnloadNow(name));
 
     /// <summary>Every component of a type in the loaded scenes. Walks them all: not for every frame.</summary>
@@ -52,7 +63,7 @@ public static class Scenes
             return;
         }
 
-        var roots = build().ToList();
+        var roots = Prepared.Remove(name, out var built) ? built : build().ToList();
         var scene = CreateEmpty(name);
         if (Active == Permanent)
             Active = scene;
@@ -66,6 +77,7 @@ public static class Scenes
         foreach (var scene in Open.Prepend(Permanent).Reverse())
             scene.DestroyAll();
         Open.Clear();
+        Prepared.Clear();
     }
 
     private static void UnloadNow(string name)

@@ -10,6 +10,8 @@ public static class Time
 
     private const float ShortestFrame = 1e-5f;
 
+    private static long frameStarted;
+
     /// <summary>How fast engine time runs against real time; 0 stops physics and scaled waits.</summary>
     public static float Scale { get; set; } = 1;
 
@@ -33,6 +35,9 @@ public static class Time
 
     public static long Frame { get; private set; }
 
+    /// <summary>The wall-clock time that the current frame has taken so far, for work that can wait for a frame with room.</summary>
+    public static TimeSpan SpentOnFrame => System.Diagnostics.Stopwatch.GetElapsedTime(frameStarted);
+
     internal static void Advance(float realSeconds)
     {
         RealDelta = Math.Clamp(realSeconds, ShortestFrame, LongestFrame);
@@ -40,5 +45,6 @@ public static class Time
         Elapsed += Delta;
         RealElapsed += Math.Max(realSeconds, ShortestFrame);
         Frame++;
+        frameStarted = System.Diagnostics.Stopwatch.GetTimestamp();
     }
 }

@@ -70,6 +70,36 @@ public class LifecycleTests
     });
 
     [Fact]
+    public void A_scene_built_ahead_wakes_only_with_its_load_which_then_builds_nothing() => Run(() =>
+    {
+        List<string> calls = [];
+        int builds = 0;
+        Scenes.Define("Town", () =>
+        {
+            builds++;
+            var square = new Entity("square");
+            square.Add(new Probe(calls));
+            return [square];
+        });
+        Scenes.Prepare("Town");
+        Scenes.Prepare("Town");
+        Step(2);
+        Assert.Equal((1, 0), (builds, calls.Count));
+
+        Scenes.Load("Town");
+        Step();
+        Assert.Equal(1, builds);
+        Assert.Contains("square.wake", calls);
+        Assert.True(Scenes.Find("Town")!.Roots.Single().IsLive);
+
+        // A later load of the same scene builds it anew.
+        Scenes.Unload("Town");
+        Scenes.Load("Town");
+        Step();
+        Assert.Equal(2, builds);
+    });
+
+    [Fact]
     public void A_child_follows_its_parent_and_can_leave_it_without_moving() => Run(() =>
     {
         var parent = new Entity("parent").Spawn();

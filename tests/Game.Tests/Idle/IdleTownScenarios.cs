@@ -346,8 +346,10 @@ public class IdleTownScenarios
             // A later multiplier pays as ever; one whose video is watched to its end in the town pays there.
             for (int visit = 0; visit < 2; visit++)
             {
-                int multiplied = Win() * End().rewardDraw.Multiplier;
+                int coins = Win();
+                // The meter moves until the tap lands, two frames on, and stops where it pays.
                 game.Tap("Multiply");
+                int multiplied = coins * End().rewardDraw.Multiplier;
                 game.WaitUntil(() => game.IsVisible("RewardedAd"), seconds: 10);
                 if (visit == 1)
                     GameManager.Instance.LoadIdleLevel();

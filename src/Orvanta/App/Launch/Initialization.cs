@@ -6,6 +6,7 @@ namespace Orvanta;
 public sealed class Initialization : Component
 {
     private const float AdsPatienceSeconds = 5;
+    private const string SettingsPath = "Settings/SceneBundleManagerSettings";
 
     public required Image loadingBar;
 
@@ -23,11 +24,13 @@ public sealed class Initialization : Component
         StartRoutine(WaitAndLoadScene());
     }
 
-    // The persistent scenes finish loading on a later frame, so the game manager finds all of these ready.
-    private static void InitializeSystems()
+    // The persistent scenes finish loading on a later frame, so the game manager finds all of these ready. The services
+    // start over two frames, the device's and the purchases' on the first, so that neither frame holds the bar for long.
+    private static IEnumerator InitializeSystems()
     {
         DevicePerformance.InitPerformance();
         IAPManager.InitializeInstance();
+        yield return null;
         SceneBundleManager.Initialize();
         SettingsManager.Instance.Init();
         StoreManager.Init();
@@ -47,7 +50,13 @@ public sealed class Initialization : Component
             yield return null;
 
         loadingBar.FillAmount = 0.66f;
-        InitializeSystems();
+        // The persistent scenes are built ahead, one a frame, so that the frame in which they load only wakes them.
+        foreach (string scene in Resources.Require<SceneBundleManagerSettings>(SettingsPath).persistenceScenes)
+        {
+            Scenes.Prepare(scene);
+            yield return null;
+        }
+        yield return InitializeSystems();
         while (!GameManager.Instance.Exists())
             yield return null;
 
