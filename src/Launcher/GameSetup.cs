@@ -63,7 +63,7 @@ public static class GameSetup
                 typeof(SKSvg).Assembly,
                 .. libraries.Select(name => Assembly.Load(name)),
             ],
-            threads: 3);
+            threads: 2);
     }
 
     public static void Stop()

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
@@ -13,11 +14,17 @@ internal static class SvgSprites
 {
     private const string Folder = "Sprites/";
 
+    private static readonly ConcurrentDictionary<string, SKSvg> ReadEarly = [];
+
     public static void Install()
     {
         Resources.Provide<Sprite>(Folder, name => Load(Folder + name));
         Resources.Provide<Texture>(Folder, name => Resources.Load<Sprite>(Folder + name)?.Texture);
     }
+
+    /// <summary>Reads a sprite's file on any thread, for its first drawing to find; the path is as for <see cref="Resources"/>.</summary>
+    public static SKSvg ReadAhead(string path) =>
+        ReadEarly.GetOrAdd(Path.Combine(Resources.Root, path + ".svg"), static file => SKSvg.CreateFromFile(file));
 
     private static Sprite? Load(string path)
     {
@@ -30,7 +37,7 @@ internal static class SvgSprites
         if (Numbers(root.GetAttribute("viewBox")) is not [_, _, float width, float height])
             throw new InvalidDataException($"{file}: the root needs a viewBox.");
 
-        var svg = new Lazy<SKSvg>(() => SKSvg.CreateFromFile(file));
+        var svg = new Lazy<SKSvg>(() => ReadEarly.TryRemove(file, out var early) ? early : SKSvg.CreateFromFile(file));
         return new Sprite(path, new Vector2(width, height), canvas => Draw(canvas, svg.Value.Picture!, width, height))
         {
             Border = Numbers(root.GetAttribute("data-slice")) switch
