@@ -51,18 +51,19 @@ public static class GameSetup
     public static void WarmUpCode()
     {
         string[] libraries = ["Svg.Model", "Svg.Custom", "ShimSkiaSharp", "ExCSS", "Jitter2"];
+        Assembly[] game =
+        [
+            typeof(GameContent).Assembly,
+            typeof(GameManager).Assembly,
+            typeof(Core).Assembly,
+            typeof(SandboxServices).Assembly,
+            typeof(GameLoop).Assembly,
+        ];
+        // Listed on the warm-up's thread: the window's assembly, where there is one, and the libraries, loaded there.
         CodeWarmUp.Begin(
-            [
-                typeof(GameContent).Assembly,
-                typeof(GameManager).Assembly,
-                typeof(Core).Assembly,
-                typeof(SandboxServices).Assembly,
-                typeof(GameLoop).Assembly,
-                // The window's, where there is one.
-                .. AppDomain.CurrentDomain.GetAssemblies().Where(assembly => assembly.GetName().Name == "Orvanta"),
-                typeof(SKSvg).Assembly,
-                .. libraries.Select(name => Assembly.Load(name)),
-            ],
+            game.Concat(AppDomain.CurrentDomain.GetAssemblies().Where(assembly => assembly.GetName().Name == "Orvanta"))
+                .Append(typeof(SKSvg).Assembly)
+                .Concat(libraries.Select(name => Assembly.Load(name))),
             threads: 2);
     }
 

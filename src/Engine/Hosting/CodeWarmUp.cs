@@ -15,32 +15,35 @@ public static class CodeWarmUp
 
     private static int hasBegun;
 
-    /// <summary>Once a process. The assemblies' types are taken in the order given, by so many threads.</summary>
-    public static void Begin(IReadOnlyList<Assembly> assemblies, int threads)
+    /// <summary>
+    /// Once a process. The assemblies' types are taken in the order given, by so many threads; the assemblies themselves
+    /// are listed on the first of them, so that nothing of this is paid on the calling thread.
+    /// </summary>
+    public static void Begin(IEnumerable<Assembly> assemblies, int threads)
     {
         if (Interlocked.Exchange(ref hasBegun, 1) == 1)
             return;
-        var types = assemblies.SelectMany(TypesOf).ToArray();
-        var queue = new ConcurrentQueue<Type>(types);
+        var types = new Lazy<Type[]>(() => [.. assemblies.SelectMany(TypesOf)]);
+        var queue = new Lazy<ConcurrentQueue<Type>>(() => new(types.Value));
         for (int i = 0; i < threads; i++)
         {
             // The data files are read early in the start, so one thread prepares them first.
             bool preparesDataFiles = i == 0;
-            new Thread(() => WarmUp(types, queue, preparesDataFiles)) { IsBackground = true, Name = "Code warm-up" }.Start();
+            new Thread(() => Try(() => WarmUp(types, queue, preparesDataFiles))) { IsBackground = true, Name = "Code warm-up" }.Start();
         }
     }
 
-    private static void WarmUp(Type[] types, ConcurrentQueue<Type> queue, bool preparesDataFiles)
+    private static void WarmUp(Lazy<Type[]> types, Lazy<ConcurrentQueue<Type>> queue, bool preparesDataFiles)
     {
         if (preparesDataFiles)
         {
-            foreach (var type in types)
+            foreach (var type in types.Value)
             {
                 if (type.IsAssignableTo(typeof(SettingsAsset)) && !type.IsAbstract)
                     Try(() => DataFile.Prepare(type));
             }
         }
-        while (queue.TryDequeue(out var type))
+        while (queue.Value.TryDequeue(out var type))
         {
             if (!type.ContainsGenericParameters)
                 Try(() => Compile(type));
