@@ -346,8 +346,9 @@ public class IdleTownScenarios
             // A later multiplier pays as ever; one whose video is watched to its end in the town pays there.
             for (int visit = 0; visit < 2; visit++)
             {
-                int multiplied = Win() * End().rewardDraw.Multiplier;
+                int won = Win();
                 game.Tap("Multiply");
+                int multiplied = won * End().rewardDraw.Multiplier;
                 game.WaitUntil(() => game.IsVisible("RewardedAd"), seconds: 10);
                 if (visit == 1)
                     GameManager.Instance.LoadIdleLevel();

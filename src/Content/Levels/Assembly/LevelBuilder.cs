@@ -5,7 +5,7 @@ public static class LevelBuilder
 {
     public static void Install()
     {
-        Resources.Provide<Template>(LevelPlan.Folder, Load);
+        Resources.Provide<Template>(LevelPlan.Folder, Load, isPure: true);
         LandscapeScenes.Define();
     }
 

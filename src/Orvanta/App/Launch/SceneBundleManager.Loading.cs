@@ -95,9 +95,14 @@ public sealed partial class SceneBundleManager
             loadingProgress = Maths.Lerp(Prepared, 1, loads.Average(load => load.Progress));
             yield return null;
         }
+        // The level comes to life a frame after its last share is built, not in the same frame.
+        bool wasLoadingTemplate;
         do
+        {
+            wasLoadingTemplate = isLoadingTemplate;
             yield return null;
-        while (isLoadingTemplate);
+        }
+        while (wasLoadingTemplate);
 
         loadingProgress = 0.99f;
         GameLog.Guard(AssignActiveSceneAndReleaseMemory);
