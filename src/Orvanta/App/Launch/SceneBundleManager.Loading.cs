@@ -105,6 +105,9 @@ public sealed partial class SceneBundleManager
         while (wasLoadingTemplate);
 
         loadingProgress = 0.99f;
+        // The collection has a frame of its own, before the level's first, which sends its meshes to the graphics card.
+        CollectGarbage();
+        yield return null;
         GameLog.Guard(AssignActiveSceneAndReleaseMemory);
         (loadingProgress, isLoading) = (1, false);
         LoadSceneFinished?.Invoke(currentScene);
@@ -131,7 +134,8 @@ public sealed partial class SceneBundleManager
         Activate(currentScene);
         (currentLevel, nextLevel) = (nextLevel?.Spawn(), null);
         Resources.ReleaseUnused();
-        // Behind the curtain: compacts everything, the old level's large meshes too, and hands the free memory back.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
+
+    // Behind the curtain: compacts everything, the old level's large meshes too, and hands the free memory back.
+    private static void CollectGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }
