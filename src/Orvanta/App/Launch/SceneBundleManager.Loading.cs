@@ -105,8 +105,12 @@ public sealed partial class SceneBundleManager
         while (wasLoadingTemplate);
 
         loadingProgress = 0.99f;
-        // The collection has a frame of its own, before the level's first, which sends its meshes to the graphics card.
+        // Before the level's first frame, the collection has a frame of its own, and so has sending its meshes to the
+        // graphics card.
         CollectGarbage();
+        yield return null;
+        if (nextLevel is { } level)
+            MeshPreload.Ask(level);
         yield return null;
         GameLog.Guard(AssignActiveSceneAndReleaseMemory);
         (loadingProgress, isLoading) = (1, false);
