@@ -17,7 +17,8 @@ public static class Resources
 
     /// <summary>Serves the paths that begin with <paramref name="folder"/>; the loader gets the rest and may answer null.</summary>
     /// <param name="isPure">
-    /// The loader only reads files and computes, and touches no engine object, so an asynchronous load runs it on a worker.
+    /// The loader only reads files and computes, touching no scene, entity or other resource, so an asynchronous load runs it
+    /// on a worker.
     /// </param>
     public static void Provide<T>(string folder, Func<string, T?> load, bool isPure = false) where T : class =>
         Providers.Add(new Provider(typeof(T), folder, load, isPure));

@@ -41,7 +41,7 @@ public static class LevelBuilder
             foreach (var share in scenery.Plant(index, site))
                 yield return share;
         }
-        // The frame that brings the level to life has enough to do: its meshes go to the graphics card.
+        // The last site's scenery is a share of its own, and so are the finishing touches.
         yield return null;
         root.AddChild(scenery.Complete());
         root.AddChild(SeasonalDecor.Build(sites, scenery.FrostToBring));
