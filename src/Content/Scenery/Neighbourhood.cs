@@ -23,6 +23,9 @@ internal sealed class Neighbourhood
 
     private const float GroveSize = 46;
 
+    /// <summary>The open ground is filled in so many strips, one a frame.</summary>
+    private const int GroundStrips = 2;
+
     /// <summary>Round the largest field.</summary>
     private const float FieldRadius = 14;
 
@@ -35,19 +38,23 @@ internal sealed class Neighbourhood
 
     private Neighbourhood(SitePlan site, SceneryKit kit) => (this.site, this.kit, style) = (site, kit, LandscapeStyle.Of(site.Landscape));
 
-    public static void Plant(SitePlan site, SceneryKit kit)
+    /// <summary>In shares, as a level's template builds: null after each but the last.</summary>
+    public static IEnumerable<Entity?> Plant(SitePlan site, SceneryKit kit)
     {
         var neighbourhood = new Neighbourhood(site, kit);
         neighbourhood.PlaceProps();
         neighbourhood.RaiseLandmark();
+        yield return null;
         neighbourhood.LineTheRoads();
+        yield return null;
         neighbourhood.ParkCars();
         neighbourhood.DressIslands();
         if (neighbourhood.style.Field is { } field)
             neighbourhood.SowFields(field);
         if (neighbourhood.style.Field is { } patch)
             neighbourhood.FillTheGaps(patch);
-        neighbourhood.FillTheGround();
+        foreach (var share in neighbourhood.FillTheGround())
+            yield return share;
     }
 
     private void PlaceProps()
@@ -150,12 +157,19 @@ internal sealed class Neighbourhood
             Put(style.Landmark, chosen, kit.Between(-30, 30), 16);
     }
 
-    private void FillTheGround()
+    /// <summary>A strip of the seen area at a time: null after each strip but the last.</summary>
+    private IEnumerable<Entity?> FillTheGround()
     {
         const float step = 7.5f;
         var area = site.SeenArea;
-        for (float x = area.Min.X; x < area.Max.X; x += step)
+        float strip = area.Size.X / GroundStrips;
+        for (float x = area.Min.X, end = area.Min.X + strip; x < area.Max.X; x += step)
         {
+            if (x >= end)
+            {
+                end += strip;
+                yield return null;
+            }
             for (float z = area.Min.Y; z < area.Max.Y; z += step)
             {
                 var spot = new Vector2(x, z) + new Vector2(kit.Between(-0.45f, 0.45f), kit.Between(-0.45f, 0.45f)) * step;

@@ -20,10 +20,12 @@ public sealed class Scenery
     /// <summary>The snow on the roofs and trees, which a gift of snow brings; null where the landscape has it already.</summary>
     public Entity? FrostToBring => liesUnderSnow ? null : frost;
 
-    public void Plant(int index, SitePlan site)
+    /// <summary>In shares, as a level's template builds: null after each but the last.</summary>
+    public IEnumerable<Entity?> Plant(int index, SitePlan site)
     {
         var kit = new SceneryKit(site.Seed) { Terrain = terrain };
-        Neighbourhood.Plant(site, kit);
+        foreach (var share in Neighbourhood.Plant(site, kit))
+            yield return share;
         root.AddChild(kit.Build($"Site {index + 1}"));
         if (kit.BuildFrost() is { } snow)
             frost.AddMesh(snow);

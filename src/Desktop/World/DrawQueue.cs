@@ -34,6 +34,13 @@ internal sealed class DrawQueue : IDisposable
 
     public Draw Quad(Matrix4x4 pose) => new(meshes.Get(Shapes.Quad), 0, 6, pose);
 
+    /// <summary>Sends what is about to be drawn to the graphics card ahead of its first draw.</summary>
+    public void Preload()
+    {
+        while (MeshPreload.TryTake(out var mesh))
+            meshes.Get(mesh);
+    }
+
     /// <param name="sun">What the shadow map covers; null when there is none.</param>
     public void Gather(Camera camera, in View view, in View? sun)
     {

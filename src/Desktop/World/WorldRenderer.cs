@@ -20,6 +20,7 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
     /// <summary>Fills a framebuffer with the main camera's view, or with a plain colour when there is no camera.</summary>
     public void Draw(uint framebuffer, int width, int height, Color backdrop)
     {
+        queue.Preload();
         foreach (var camera in Camera.Live)
         {
             if (camera.Target is { } texture)

@@ -6,7 +6,7 @@ namespace Orvanta.Engine;
 /// </summary>
 public static class Resources
 {
-    private static readonly List<(Type Type, string Folder, Func<string, object?> Load)> Providers = [];
+    private static readonly List<Provider> Providers = [];
     private static readonly Dictionary<string, List<object>> Cache = [];
 
     /// <summary>Raised when the game has asked for whatever nothing refers to any more to be let go.</summary>
@@ -16,7 +16,12 @@ public static class Resources
     public static string Root { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
     /// <summary>Serves the paths that begin with <paramref name="folder"/>; the loader gets the rest and may answer null.</summary>
-    public static void Provide<T>(string folder, Func<string, T?> load) where T : class => Providers.Add((typeof(T), folder, load));
+    /// <param name="isPure">
+    /// The loader only reads files and computes, touching no scene, entity or other resource, so an asynchronous load runs it
+    /// on a worker.
+    /// </param>
+    public static void Provide<T>(string folder, Func<string, T?> load, bool isPure = false) where T : class =>
+        Providers.Add(new Provider(typeof(T), folder, load, isPure));
 
     /// <summary>Serves one path.</summary>
     public static void Provide<T>(string path, Func<T> create) where T : class => Provide<T>(path, rest => rest == "" ? create() : null);
@@ -46,21 +51,39 @@ public static class Resources
             .Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}")
             .Order(StringComparer.Ordinal);
 
-    internal static object? Load(Type type, string path)
+    internal static object? Load(Type type, string path) => Known(type, path) ?? Keep(type, path, Make(ProvidersOf(type, path), type, path));
+
+    /// <summary>
+    /// How a worker can make a resource that is not made yet, when everything that may make it is pure; null otherwise.
+    /// What it makes goes to <see cref="Keep"/> on the main thread.
+    /// </summary>
+    internal static Func<object?>? MakingOffMainThread(Type type, string path)
     {
-        if (Cache.GetValueOrDefault(path)?.Find(type.IsInstanceOfType) is { } known)
+        var providers = ProvidersOf(type, path);
+        bool isPure = providers.Count > 0 && providers.TrueForAll(provider => provider.IsPure) && !type.IsAssignableTo(typeof(SettingsAsset));
+        return isPure && Known(type, path) is null ? () => Make(providers, type, path) : null;
+    }
+
+    /// <returns>The resource that is kept for the path: the one made, unless another was kept meanwhile.</returns>
+    internal static object? Keep(Type type, string path, object? made)
+    {
+        if (Known(type, path) is { } known)
             return known;
-        if ((FromProviders(type, path) ?? FromFile(type, path)) is not { } made)
+        if (made is null)
             return null;
         Cache.TryAdd(path, []);
         Cache[path].Add(made);
         return made;
     }
 
-    private static object? FromProviders(Type type, string path) => Providers
-        .Where(provider => type.IsAssignableFrom(provider.Type) && path.StartsWith(provider.Folder, StringComparison.Ordinal))
-        .Select(provider => provider.Load(path[provider.Folder.Length..]))
-        .FirstOrDefault(resource => resource is not null);
+    private static object? Known(Type type, string path) => Cache.GetValueOrDefault(path)?.Find(type.IsInstanceOfType);
+
+    private static List<Provider> ProvidersOf(Type type, string path) =>
+        Providers.FindAll(provider => type.IsAssignableFrom(provider.Type) && path.StartsWith(provider.Folder, StringComparison.Ordinal));
+
+    private static object? Make(List<Provider> providers, Type type, string path) =>
+        providers.Select(provider => provider.Load(path[provider.Folder.Length..])).FirstOrDefault(resource => resource is not null)
+        ?? FromFile(type, path);
 
     private static object? FromFile(Type type, string path)
     {
@@ -70,4 +93,6 @@ public static class Resources
             return FindFile(path, ".json") is { } json ? DataFile.Read(type, json) : null;
         return null;
     }
+
+    private sealed record Provider(Type Type, string Folder, Func<string, object?> Load, bool IsPure);
 }

@@ -86,10 +86,15 @@ public static class Bench
         return busiest;
     }
 
+    /// <summary>Started from inside a frame, as a player's tap starts it, so that the frame that starts it counts too.</summary>
     private static void Load(GameDriver game, int level)
     {
-        GameManager.Instance.SetLevelIndex(level);
-        GameManager.Instance.LoadLevel(level);
+        MainThread.Post(() =>
+        {
+            GameManager.Instance.SetLevelIndex(level);
+            GameManager.Instance.LoadLevel(level);
+        });
+        game.Step();
         game.WaitUntil(() => !SceneBundleManager.IsLoading);
         game.Step(2);
     }

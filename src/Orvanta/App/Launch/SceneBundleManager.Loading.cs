@@ -95,11 +95,23 @@ public sealed partial class SceneBundleManager
             loadingProgress = Maths.Lerp(Prepared, 1, loads.Average(load => load.Progress));
             yield return null;
         }
+        // The level comes to life a frame after its last share is built, not in the same frame.
+        bool wasLoadingTemplate;
         do
+        {
+            wasLoadingTemplate = isLoadingTemplate;
             yield return null;
-        while (isLoadingTemplate);
+        }
+        while (wasLoadingTemplate);
 
         loadingProgress = 0.99f;
+        // Before the level's first frame, the collection has a frame of its own, and so has sending its meshes to the
+        // graphics card.
+        CollectGarbage();
+        yield return null;
+        if (nextLevel is { } level)
+            MeshPreload.Ask(level);
+        yield return null;
         GameLog.Guard(AssignActiveSceneAndReleaseMemory);
         (loadingProgress, isLoading) = (1, false);
         LoadSceneFinished?.Invoke(currentScene);
@@ -126,7 +138,8 @@ public sealed partial class SceneBundleManager
         Activate(currentScene);
         (currentLevel, nextLevel) = (nextLevel?.Spawn(), null);
         Resources.ReleaseUnused();
-        // Behind the curtain: compacts everything, the old level's large meshes too, and hands the free memory back.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
+
+    // Behind the curtain: compacts everything, the old level's large meshes too, and hands the free memory back.
+    private static void CollectGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }
