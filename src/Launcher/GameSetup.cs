@@ -29,6 +29,10 @@ public static class GameSetup
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = Sandbox.Device.Culture;
         GameContent.Install();
         FrameworkStartup.Run(() => GameLoop.LoadFirstScene(GameContent.FirstScene));
+        // A player's game has its code compiled on a worker meanwhile, play's first, so that no moment of play waits for it.
+        if (!options.IsHeadless)
+            Precompiler.Add(typeof(GameManager).Assembly, typeof(GameLoop).Assembly, typeof(Jitter2.World).Assembly,
+                typeof(Core).Assembly, typeof(SandboxServices).Assembly, typeof(GameContent).Assembly);
     }
 
     public static void Stop()

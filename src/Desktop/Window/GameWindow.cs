@@ -39,6 +39,7 @@ public sealed unsafe class GameWindow : IDisposable
         CapFrameRate = capFrameRate;
         world = new WorldRenderer(textures);
         screens = new UIRenderer(textures);
+        Precompiler.Add(typeof(GameWindow).Assembly);
         draw = Draw;
         // After the renderers, whose caches let go of their copies first.
         Resources.Releasing += NativeHeap.Trim;

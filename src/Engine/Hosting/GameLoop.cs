@@ -57,6 +57,7 @@ public static class GameLoop
 
     public static void Stop()
     {
+        Precompiler.Stop();
         Lifecycle.Broadcast(Hooks.AppQuit);
         Application.IsPlaying = false;
         Scenes.DestroyEverything();
