@@ -8,6 +8,7 @@ namespace Orvanta.Engine;
 /// its frame while the runtime compiles what that moment needs for the first time. It runs no code and no static
 /// constructor: it only has the methods compiled. Of generic code it compiles the collections that the types keep in
 /// their fields, with the types that they keep; other generic code is compiled where it is first used.
+/// It also has the data files' reader prepare for each kind of settings.
 /// </summary>
 public static class Precompiler
 {
@@ -55,16 +56,38 @@ public static class Precompiler
         var generics = new HashSet<Type>();
         while (!isStopping && Next() is { } assembly)
         {
-            var kept = new List<Type>();
+            var (kept, settings) = (new List<Type>(), new List<Type>());
             foreach (var type in TypesOf(assembly))
             {
                 if (type is not { ContainsGenericParameters: false })
                     continue;
                 Compile(type);
                 kept.AddRange(KeptGenerics(type).Where(generics.Add));
+                if (type.IsAssignableTo(typeof(SettingsAsset)) && !type.IsAbstract)
+                    settings.Add(type);
             }
             foreach (var type in kept)
                 Compile(type);
+            foreach (var type in settings)
+                PrepareReader(type);
+        }
+    }
+
+    /// <summary>
+    /// Has the data files' reader work out how to read a kind of settings, which it otherwise does, at some length, the
+    /// first time that a screen asks for them. It reads no file and makes no settings.
+    /// </summary>
+    private static void PrepareReader(Type settings)
+    {
+        if (isStopping)
+            return;
+        try
+        {
+            DataFile.Options.GetTypeInfo(settings);
+        }
+        catch (Exception exception) when (exception is NotSupportedException or InvalidOperationException or ArgumentException)
+        {
+            // Read, or refused, where it is asked for.
         }
     }
 
