@@ -44,7 +44,14 @@ public sealed partial class GameDriver
     public IReadOnlyCollection<LogEntry> Log => log;
 
     /// <summary>What the sandbox's services were sent, earlier launches included.</summary>
-    public List<SentEvent> Events => SentEvent.ReadAll(DataFolder);
+    public List<SentEvent> Events
+    {
+        get
+        {
+            GameSetup.Sandbox?.Events.Flush();
+            return SentEvent.ReadAll(DataFolder);
+        }
+    }
 
     public bool Logged(string text) => log.Any(entry => entry.Message.Contains(text, StringComparison.Ordinal));
 

@@ -26,7 +26,14 @@ public sealed class TestFramework : IDisposable
     public static SandboxContext Sandbox { get; private set; } = null!;
 
     /// <summary>What the sandbox's services have been sent.</summary>
-    public static string Sent => File.Exists(DataFile("events.jsonl")) ? File.ReadAllText(DataFile("events.jsonl")) : "";
+    public static string Sent
+    {
+        get
+        {
+            Sandbox.Events.Flush();
+            return File.Exists(DataFile("events.jsonl")) ? File.ReadAllText(DataFile("events.jsonl")) : "";
+        }
+    }
 
     public static void Run(Action body, string sandbox = "{}")
     {

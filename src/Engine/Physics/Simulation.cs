@@ -31,14 +31,16 @@ internal static class Simulation
     /// </summary>
     public static Task WarmUp() => Task.Run(() =>
     {
-        using var world = new World();
+        // Solved as the game's world is, for as many steps as it takes two touching boxes to make a contact and solve it.
+        using var world = new World { SolveMode = SolveMode.Deterministic };
         for (int i = 0; i < 2; i++)
         {
             var box = world.CreateRigidBody();
             box.AddShape(new BoxShape(1));
             box.Position = new JVector(i * 0.5f, i * 0.2f, 0);
         }
-        world.Step(Time.PhysicsStep, multiThread: false);
+        for (int step = 0; step < 3; step++)
+            world.Step(Time.PhysicsStep, multiThread: false);
     });
 
     public static void Hold(Body body)

@@ -29,5 +29,9 @@ public sealed class SandboxContext : IDisposable
 
     public StateFile<T> State<T>(string name) where T : class, new() => new(dataFolder, name);
 
-    public void Dispose() => Server.Dispose();
+    public void Dispose()
+    {
+        Server.Dispose();
+        Events.Dispose();
+    }
 }

@@ -12,7 +12,9 @@ public sealed class AdQueue(string placementId, CrossPromoService service)
     public readonly string placementId = placementId;
     public readonly List<AdData> queue = [];
 
+    // The list keeps the order of the catch-up; the set answers whether an index is in it.
     private readonly List<int> notReadyElements = [];
+    private readonly HashSet<int> notReady = [];
     private readonly object queueLock = new();
     private int currentAdIndex;
     private bool isAnyAdReady;
@@ -29,22 +31,25 @@ public sealed class AdQueue(string placementId, CrossPromoService service)
         {
             if (!isAnyAdReady)
             {
-                isAnyAdReady = Enumerable.Range(0, queue.Count).Any(i => IsReady(i, requireHostContent, requireAssetContent, false));
+                for (int i = 0; i < queue.Count && !isAnyAdReady; i++)
+                    isAnyAdReady = IsReady(i, requireHostContent, requireAssetContent, false);
                 if (!isAnyAdReady)
                     return null;
             }
             if (currentAdIndex >= queue.Count)
                 currentAdIndex = 0;
-            foreach (int index in notReadyElements)
+            for (int i = 0; i < notReadyElements.Count; i++)
             {
+                int index = notReadyElements[i];
                 if (!IsReady(index, requireHostContent, requireAssetContent, false))
                     continue;
-                notReadyElements.Remove(index);
+                notReadyElements.RemoveAt(i);
+                notReady.Remove(index);
                 return queue[index];
             }
             for (int step = 0; step < queue.Count; step++)
             {
-                if (!notReadyElements.Contains(currentAdIndex) && IsReady(currentAdIndex, requireHostContent, requireAssetContent, true))
+                if (!notReady.Contains(currentAdIndex) && IsReady(currentAdIndex, requireHostContent, requireAssetContent, true))
                     return queue[currentAdIndex];
                 currentAdIndex = (currentAdIndex + 1) % queue.Count;
             }
@@ -101,15 +106,22 @@ public sealed class AdQueue(string placementId, CrossPromoService service)
         return isNew;
     }
 
+    /// <summary>
+    /// Without <paramref name="remember"/>, an ad whose creatives are missing is not ready whatever the filter says, so the
+    /// filter is asked only about an ad that could be shown: a queue of thousands waiting for their files costs nothing.
+    /// </summary>
     private bool IsReady(int index, bool requireHostContent, bool requireAssetContent, bool remember)
     {
         var ad = queue[index];
         if ((requireHostContent && string.IsNullOrEmpty(ad.remoteHostAssetUrl))
-            || (requireAssetContent && string.IsNullOrEmpty(ad.remoteContentAssetUrl)) || !service.CanShowAd(ad.FilterArgs))
+            || (requireAssetContent && string.IsNullOrEmpty(ad.remoteContentAssetUrl)))
             return false;
-        if (ad.ContentAssetReady && ad.HostAssetReady)
+        bool hasCreatives = ad.ContentAssetReady && ad.HostAssetReady;
+        if ((!hasCreatives && !remember) || !service.CanShowAd(ad.FilterArgs))
+            return false;
+        if (hasCreatives)
             return true;
-        if (remember && !notReadyElements.Contains(index))
+        if (notReady.Add(index))
             notReadyElements.Add(index);
         return false;
     }

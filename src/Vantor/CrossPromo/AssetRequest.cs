@@ -14,6 +14,9 @@ public sealed class AssetRequest(string remoteUrl, bool isContent)
     /// <summary>The ads that wait for this file, each with whether it wants it as its content or as its host page.</summary>
     public readonly List<(AdData Ad, bool IsContent)> elements = [];
 
+    /// <summary>Who is in <see cref="elements"/>, which thousands of ads may share.</summary>
+    internal readonly HashSet<(AdData Ad, bool IsContent)> listed = [];
+
     /// <summary>None until the download has succeeded.</summary>
     public string? localUrl;
 

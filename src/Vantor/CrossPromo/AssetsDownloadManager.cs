@@ -39,7 +39,7 @@ public sealed class AssetsDownloadManager
             else
             {
                 request = new AssetRequest(remoteUrl, isContent);
-                request.elements.Add((ad, isContent));
+                List(request, ad, isContent);
                 requests[remoteUrl] = request;
                 queue.Enqueue(request, priority);
             }
@@ -64,10 +64,15 @@ public sealed class AssetsDownloadManager
             ad.localHostAssetUrl = path;
     }
 
+    private static void List(AssetRequest request, AdData ad, bool isContent)
+    {
+        if (request.listed.Add((ad, isContent)))
+            request.elements.Add((ad, isContent));
+    }
+
     private void Attach(AssetRequest request, bool isContent, AdData ad, int priority)
     {
-        if (!request.elements.Contains((ad, isContent)))
-            request.elements.Add((ad, isContent));
+        List(request, ad, isContent);
         if (request.localUrl is { } path)
             Write(ad, isContent, path);
         else if (queue.PriorityOf(request) is { } waiting)
