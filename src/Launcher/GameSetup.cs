@@ -63,8 +63,21 @@ public static class GameSetup
         CodeWarmUp.Begin(
             game.Concat(AppDomain.CurrentDomain.GetAssemblies().Where(assembly => assembly.GetName().Name == "Orvanta"))
                 .Append(typeof(SKSvg).Assembly)
-                .Concat(libraries.Select(name => Assembly.Load(name))),
+                .Concat(libraries.Select(Library).OfType<Assembly>()),
             threads: 2);
+    }
+
+    /// <summary>A library that is missing or broken is only left out of the warm-up: its first use reports it.</summary>
+    private static Assembly? Library(string name)
+    {
+        try
+        {
+            return Assembly.Load(name);
+        }
+        catch (Exception exception) when (exception is IOException or BadImageFormatException)
+        {
+            return null;
+        }
     }
 
     public static void Stop()

@@ -23,6 +23,18 @@ public sealed class EventLog(string dataFolder) : IDisposable
         Converters = { new JsonStringEnumConverter() },
     };
 
+    /// <summary>
+    /// So many lines may wait for a slow disk; a writer beyond them waits its turn, so that memory stays bounded and no
+    /// line is dropped.
+    /// </summary>
+    private const int MaxWaiting = 4096;
+
+    /// <summary>How long the end of the process waits for the last lines, so that a stuck disk cannot hold it open.</summary>
+    private static readonly TimeSpan ExitPatience = TimeSpan.FromSeconds(2);
+
+    [ThreadStatic]
+    private static bool isWriter;
+
     private readonly string path = Path.Combine(dataFolder, "events.jsonl");
     private readonly Queue<Entry> waiting = [];
     private Thread? writer;
@@ -36,11 +48,17 @@ public sealed class EventLog(string dataFolder) : IDisposable
         var entry = new Entry(WallClock.UtcNow, service, name, data);
         lock (waiting)
         {
+            // The worker itself may report through the log: it never waits for itself.
+            while (waiting.Count >= MaxWaiting && !isWriter)
+                Monitor.Wait(waiting);
             waiting.Enqueue(entry);
             unwritten++;
             if (writer is null)
             {
                 writer = new Thread(WriteAll) { IsBackground = true, Name = "Events" };
+                // A crash or the end of the process still finds every line written before it in the file.
+                AppDomain.CurrentDomain.ProcessExit += FlushAtExit;
+                AppDomain.CurrentDomain.UnhandledException += FlushAtExit;
                 writer.Start();
             }
             Monitor.PulseAll(waiting);
@@ -48,26 +66,60 @@ public sealed class EventLog(string dataFolder) : IDisposable
     }
 
     /// <summary>Waits until every line written so far is in the file.</summary>
-    public void Flush()
+    public void Flush() => Flush(Timeout.InfiniteTimeSpan);
+
+    /// <summary>Writes the last lines, and lets the worker end; a later line starts another.</summary>
+    public void Dispose()
     {
+        Flush();
+        Thread? ending;
+        lock (waiting)
+        {
+            if ((ending = writer) is null)
+                return;
+            writer = null;
+            AppDomain.CurrentDomain.ProcessExit -= FlushAtExit;
+            AppDomain.CurrentDomain.UnhandledException -= FlushAtExit;
+            Monitor.PulseAll(waiting);
+        }
+        ending.Join();
+    }
+
+    private void FlushAtExit(object? sender, EventArgs e) => Flush(ExitPatience);
+
+    private void Flush(TimeSpan patience)
+    {
+        long deadline = Environment.TickCount64 + (long)patience.TotalMilliseconds;
         lock (waiting)
         {
             while (unwritten > 0)
-                Monitor.Wait(waiting);
+            {
+                if (patience == Timeout.InfiniteTimeSpan)
+                    Monitor.Wait(waiting);
+                else if (deadline - Environment.TickCount64 is var left and > 0)
+                    Monitor.Wait(waiting, TimeSpan.FromMilliseconds(left));
+                else
+                    return;
+            }
         }
     }
 
-    public void Dispose() => Flush();
-
     private void WriteAll()
     {
+        var self = Thread.CurrentThread;
+        isWriter = true;
         while (true)
         {
             Entry entry;
             lock (waiting)
             {
                 while (!waiting.TryDequeue(out entry))
+                {
+                    if (writer != self)
+                        return;
                     Monitor.Wait(waiting);
+                }
+                Monitor.PulseAll(waiting);
             }
             try
             {
