@@ -37,17 +37,16 @@ public static class CodeWarmUp
     {
         if (preparesDataFiles)
         {
+            // A type that fails to load only leaves itself out, here and below.
             foreach (var type in types.Value)
-            {
-                if (type.IsAssignableTo(typeof(SettingsAsset)) && !type.IsAbstract)
-                    Try(() => DataFile.Prepare(type));
-            }
+                Try(() =>
+                {
+                    if (type.IsAssignableTo(typeof(SettingsAsset)) && !type.IsAbstract)
+                        DataFile.Prepare(type);
+                });
         }
         while (queue.Value.TryDequeue(out var type))
-        {
-            if (!type.ContainsGenericParameters)
-                Try(() => Compile(type));
-        }
+            Try(() => Compile(type));
     }
 
     /// <summary>What fails here fails again at its first use on the main thread, where it is reported.</summary>
@@ -77,6 +76,8 @@ public static class CodeWarmUp
 
     private static void Compile(Type type)
     {
+        if (type.ContainsGenericParameters)
+            return;
         foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
         {
             if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null)
