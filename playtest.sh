@@ -4,9 +4,18 @@ set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/common.sh"
 
-build tools/Playtest Release
-playtest=(dotnet "$root/artifacts/bin/Playtest/release/Playtest.dll" "$@")
 case "${1:-}" in
-  tour | bench | kills | damage | hostile) with_display "${playtest[@]}" ;;
-  *) "${playtest[@]}" ;;
+  bench | hostile)
+    # What times frames runs the game as it ships: compiled ahead, as the published game is.
+    publish tools/Playtest Release
+    with_display dotnet "$root/artifacts/publish/Playtest/release/Playtest.dll" "$@"
+    ;;
+  tour | kills | damage)
+    build tools/Playtest Release
+    with_display dotnet "$root/artifacts/bin/Playtest/release/Playtest.dll" "$@"
+    ;;
+  *)
+    build tools/Playtest Release
+    dotnet "$root/artifacts/bin/Playtest/release/Playtest.dll" "$@"
+    ;;
 esac

@@ -1,14 +1,20 @@
 # What the scripts share. The caller sets $root to the top of the repository.
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# build PROJECT CONFIGURATION: says nothing unless it fails. The projects form a chain, so more build nodes only cost time.
-build() {
+# quietly COMMAND...: says nothing unless it fails.
+quietly() {
   local output
-  output=$(dotnet build "$root/$1" --configuration "$2" --verbosity quiet -maxcpucount:1 2>&1) || {
+  output=$("$@" 2>&1) || {
     echo "$output" >&2
     return 1
   }
 }
+
+# build PROJECT CONFIGURATION: quietly. The projects form a chain, so more build nodes only cost time.
+build() { quietly dotnet build "$root/$1" --configuration "$2" --verbosity quiet -maxcpucount:1; }
+
+# publish PROJECT CONFIGURATION: the same into artifacts/publish, compiled ahead where the project asks for it.
+publish() { quietly dotnet publish "$root/$1" --configuration "$2" --verbosity quiet -maxcpucount:1; }
 
 # with_own_display COMMAND...: runs it on an X server that lives as long as the command.
 with_own_display() {

@@ -11,9 +11,12 @@ public static class GameScene
         Scenes.Define("Game", Build);
     }
 
-    private static IEnumerable<Entity> Build()
+    // The gaps are where a build ahead may wait for the next frame.
+    private static IEnumerable<Entity?> Build()
     {
         var rig = CameraRig.Build().Entity;
+        yield return null;
+
         var game = new Entity("Game");
         game.Add(new GameManager
         {
@@ -30,7 +33,11 @@ public static class GameScene
         });
         game.Add(new SceneValidator());
         game.Add(new CrashLogger());
-        return [game, Props.Ground(), rig, PerformanceRig.Build(rig.GetInChildren<Camera>()!)];
+        yield return game;
+        yield return null;
+        yield return Props.Ground();
+        yield return rig;
+        yield return PerformanceRig.Build(rig.GetInChildren<Camera>()!);
     }
 
     private static AudioManager BuildSoundPlayer(Entity pool) => new()

@@ -5,8 +5,11 @@ public static class ScreensScene
 {
     public const string Name = "Screens";
 
-    /// <summary>One line a screen, from the bottom up: each is drawn over those before it.</summary>
-    public static IEnumerable<Entity> Build()
+    /// <summary>
+    /// One line a screen, from the bottom up: each is drawn over those before it. The gaps between the groups are where a
+    /// build ahead may wait for the next frame.
+    /// </summary>
+    public static IEnumerable<Entity?> Build()
     {
         var root = Canvas.Create(Name);
         var ui = root.Add(new UIManager());
@@ -17,9 +20,13 @@ public static class ScreensScene
         ui.GameplayScreen = hud.Screen;
         ui.TutorialScreens = TutorialLayout.Build(root);
 
+        yield return null;
+
         // Between levels.
         ui.LevelCompleteScreen = LevelCompleteLayout.Build(root);
         ui.IdleManager = IdleTownLayout.Build(root);
+
+        yield return null;
 
         // Where coins are spent, under the coin bar.
         TimedOfferLayout.Build(root);
@@ -29,11 +36,15 @@ public static class ScreensScene
 
         ui.Currency = CoinBarLayout.Build(root);
 
+        yield return null;
+
         // Popups that lie over all of that; the invitation to the town waits under the others.
         ui.IdlePopup = IdleTownLayout.BuildPopup(root);
         ui.AdventCalendar = CalendarLayout.Build(root);
         ui.RateMeScreen = RateUsLayout.Build(root);
         ui.FacebookScreen = LoginLayout.Build(root);
+        yield return null;
+
         ui.IdfaPopup = TrackingPromptLayout.Build(root);
         ui.WarningDialog = OfflineWarningLayout.Build(root);
         ui.NoAdsScreen = NoAdsLayout.Build(root);
@@ -41,6 +52,6 @@ public static class ScreensScene
 
         ui.Fade = CurtainLayout.Build(root);
 
-        return [root];
+        yield return root;
     }
 }

@@ -38,6 +38,7 @@ public sealed unsafe class GameWindow : IDisposable
             FitMonitor();
         CapFrameRate = capFrameRate;
         world = new WorldRenderer(textures);
+        world.PrepareBeforeFirstPicture();
         screens = new UIRenderer(textures);
         draw = Draw;
         // After the renderers, whose caches let go of their copies first.

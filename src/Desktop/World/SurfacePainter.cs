@@ -5,9 +5,27 @@ internal sealed unsafe class SurfacePainter(QualityLevel quality, TextureCache t
 {
     private const int PictureUnit = 0, ShadowUnit = 1, CloudUnit = 2;
 
-    private readonly GpuProgram opaque = Compile(quality, textured: false, cutout: false);
-    private readonly GpuProgram cutout = Compile(quality, textured: true, cutout: true);
-    private readonly GpuProgram blended = Compile(quality, textured: true, cutout: false);
+    private const int Opaque = 0, Cutout = 1, Blended = 2;
+    private static readonly (bool Textured, bool Cutout)[] Kinds = [(false, false), (true, true), (true, false)];
+
+    // Compiled at their first use, or one at a time ahead of it.
+    private readonly GpuProgram?[] programs = new GpuProgram?[Kinds.Length];
+
+    private GpuProgram opaque => Program(Opaque);
+
+    private GpuProgram cutout => Program(Cutout);
+
+    private GpuProgram blended => Program(Blended);
+
+    /// <summary>Compiles one shader that is not compiled yet, for a frame that has room for it; false once all are.</summary>
+    public bool CompileNext()
+    {
+        int next = Array.IndexOf(programs, null);
+        if (next < 0)
+            return false;
+        Program(next);
+        return true;
+    }
 
     /// <summary>Hands the shaders what holds for the whole picture.</summary>
     public void Begin(Camera camera, in View view, Vector2 pixelSize, ShadowMap? shadows)
@@ -49,10 +67,11 @@ internal sealed unsafe class SurfacePainter(QualityLevel quality, TextureCache t
 
     public void Dispose()
     {
-        opaque.Dispose();
-        cutout.Dispose();
-        blended.Dispose();
+        foreach (var program in programs)
+            program?.Dispose();
     }
+
+    private GpuProgram Program(int kind) => programs[kind] ??= Compile(quality, Kinds[kind].Textured, Kinds[kind].Cutout);
 
     private static GpuProgram Compile(QualityLevel quality, bool textured, bool cutout)
     {

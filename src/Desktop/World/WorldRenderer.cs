@@ -5,7 +5,7 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
 {
     private const int Samples = 4;
     private const int WarmUpCorner = 16;
-    private static readonly TimeSpan RoomyFrame = TimeSpan.FromMilliseconds(20);
+    private static readonly TimeSpan RoomyFrame = TimeSpan.FromMilliseconds(40);
 
     private readonly DrawQueue queue = new();
     private readonly GpuProgram sky = new("Sky");
@@ -15,7 +15,19 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
     private DrawTarget? multisampled;
     private DrawTarget? offScreen;
     private bool needsWarmUp;
-    private int framesWithoutCamera, preparedSteps;
+    private int framesWithoutCamera;
+    private bool isPrepared;
+
+    /// <summary>
+    /// Has the driver make its copy out of a multisampled picture, which takes it as long as a few frames the first time:
+    /// better while the window is still hidden than on a frame.
+    /// </summary>
+    public void PrepareBeforeFirstPicture()
+    {
+        using var samples = new DrawTarget(WarmUpCorner, WarmUpCorner, Samples);
+        Clear(samples.Framebuffer, WarmUpCorner, WarmUpCorner, default);
+        DrawTarget.Copy(samples.Framebuffer, 0, WarmUpCorner, WarmUpCorner);
+    }
 
     /// <summary>Fills a framebuffer with the main camera's view, or with a plain colour when there is no camera.</summary>
     public void Draw(uint framebuffer, int width, int height, Color backdrop)
@@ -29,7 +41,7 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
 
         if (Camera.Main is not { } main)
         {
-            PrepareForCamera(framebuffer, width, height);
+            PrepareForCamera(width, height);
             Clear(framebuffer, width, height, backdrop);
         }
         else if (Quality.Current.SmoothEdges)
@@ -52,27 +64,23 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
     }
 
     /// <summary>
-    /// Before the first camera, on frames after the first picture that have room for it, one step a frame: compiles the
-    /// shaders, makes the multisampled target and has its copy compiled, which the first frame of the world would
-    /// otherwise stop for, all at once.
+    /// Before the first camera, on frames after the first picture that have room for it, one step a frame: makes the
+    /// shadow map, compiles the surface shaders one by one and makes the multisampled target, which the first frame of
+    /// the world would otherwise stop for, all at once.
     /// </summary>
-    private void PrepareForCamera(uint framebuffer, int width, int height)
+    private void PrepareForCamera(int width, int height)
     {
-        if (++framesWithoutCamera == 1 || preparedSteps > 2 || Time.SpentOnFrame > RoomyFrame)
+        if (++framesWithoutCamera == 1 || isPrepared || Time.SpentOnFrame > RoomyFrame)
             return;
-        switch (preparedSteps++)
+        if (!ReferenceEquals(quality, Quality.Current))
         {
-            case 0:
-                FollowQuality();
-                break;
-            case 1 when Quality.Current.SmoothEdges:
+            FollowQuality();
+        }
+        else if (!painter!.CompileNext())
+        {
+            if (Quality.Current.SmoothEdges)
                 Fitted(ref multisampled, width, height, Samples);
-                break;
-            case 2 when multisampled is { } samples:
-                // A corner is enough; the frame's own clearing then covers it.
-                Clear(samples.Framebuffer, width, height, default);
-                DrawTarget.Copy(samples.Framebuffer, framebuffer, WarmUpCorner, WarmUpCorner);
-                break;
+            isPrepared = true;
         }
     }
 

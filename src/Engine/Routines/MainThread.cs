@@ -5,6 +5,7 @@ namespace Orvanta.Engine;
 /// <summary>The thread that runs the frames. Tasks awaited on it resume on it, in a later pass of the frame.</summary>
 public static class MainThread
 {
+    private static readonly TimeSpan LongFrame = TimeSpan.FromMilliseconds(30);
     private static readonly ConcurrentQueue<Action> Posted = [];
     private static int threadId;
 
@@ -22,11 +23,18 @@ public static class MainThread
         SynchronizationContext.SetSynchronizationContext(new Context());
     }
 
-    /// <summary>Calls that are posted meanwhile wait for the next frame.</summary>
+    /// <summary>
+    /// Calls that are posted meanwhile wait for the next frame, and so do those that find the frame already long: at least
+    /// one runs each frame, and the order is kept.
+    /// </summary>
     internal static void RunPosted()
     {
         for (int due = Posted.Count; due > 0 && Posted.TryDequeue(out var call); due--)
+        {
             GameLog.Guard(call);
+            if (Time.SpentOnFrame > LongFrame)
+                return;
+        }
     }
 
     private sealed class Context : SynchronizationContext

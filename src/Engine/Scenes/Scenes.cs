@@ -3,7 +3,7 @@ namespace Orvanta.Engine;
 /// <summary>The scenes that can be loaded and those that are. Loads are additive, and finish on the next frame.</summary>
 public static class Scenes
 {
-    private static readonly Dictionary<string, Func<IEnumerable<Entity>>> Recipes = [];
+    private static readonly Dictionary<string, Func<IEnumerable<Entity?>>> Recipes = [];
     private static readonly List<Scene> Open = [];
     private static readonly Dictionary<string, List<Entity>> Prepared = [];
 
@@ -20,8 +20,11 @@ public static class Scenes
     /// <summary>The names of the scenes that can be loaded, in the order in which they were defined.</summary>
     public static IReadOnlyList<string> Defined => [.. Recipes.Keys];
 
-    /// <summary>Makes a scene loadable. All its trees are built before the first one wakes, so they can refer to each other.</summary>
-    public static void Define(string name, Func<IEnumerable<Entity>> build) => Recipes[name] = build;
+    /// <summary>
+    /// Makes a scene loadable. All its trees are built before the first one wakes, so they can refer to each other. A
+    /// recipe may give null between its parts, where a build ahead can wait for the next frame; null is no tree.
+    /// </summary>
+    public static void Define(string name, Func<IEnumerable<Entity?>> build) => Recipes[name] = build;
 
     public static Scene CreateEmpty(string name)
     {
@@ -41,8 +44,30 @@ public static class Scenes
     public static void Prepare(string name)
     {
         if (!Prepared.ContainsKey(name) && Recipes.TryGetValue(name, out var build))
-            Prepared[name] = [.. build()];
+            Prepared[name] = Trees(build);
     }
+
+    /// <summary>
+    /// As <see cref="Prepare"/>, a part of the recipe a frame, for a routine to yield. A load of the scene before the
+    /// last part builds it anew, and what was built ahead is then dropped.
+    /// </summary>
+    public static IEnumerator PrepareOverFrames(string name)
+    {
+        if (Prepared.ContainsKey(name) || !Recipes.TryGetValue(name, out var build))
+            yield break;
+        var roots = new List<Entity>();
+        foreach (var root in build())
+        {
+            if (root is null)
+                yield return null;
+            else
+                roots.Add(root);
+        }
+        if (Find(name) is null)
+            Prepared.TryAdd(name, roots);
+    }
+
+    private static List<Entity> Trees(Func<IEnumerable<Entity?>> build) => [.. build().OfType<Entity>()];
 
     public static Operation Unload(string name) => new(() => UnloadNow(name));
 
@@ -63,7 +88,7 @@ public static class Scenes
             return;
         }
 
-        var roots = Prepared.Remove(name, out var built) ? built : build().ToList();
+        var roots = Prepared.Remove(name, out var built) ? built : Trees(build);
         var scene = CreateEmpty(name);
         if (Active == Permanent)
             Active = scene;

@@ -100,6 +100,47 @@ public class LifecycleTests
     });
 
     [Fact]
+    public void A_scene_built_ahead_over_frames_builds_a_part_a_step_and_yields_to_a_load_that_comes_first() => Run(() =>
+    {
+        int builds = 0, parts = 0;
+        IEnumerable<Entity?> Town()
+        {
+            builds++;
+            var square = new Entity("square");
+            parts++;
+            yield return null;
+            yield return square;
+            parts++;
+            yield return new Entity("park");
+        }
+        Scenes.Define("Town", Town);
+
+        var ahead = Scenes.PrepareOverFrames("Town");
+        Assert.True(ahead.MoveNext());
+        Assert.Equal((1, 1), (builds, parts));
+        Assert.False(ahead.MoveNext());
+        Assert.Equal(2, parts);
+        Scenes.Load("Town");
+        Step();
+        Assert.Equal(1, builds);
+        Assert.Equal(["square", "park"], Scenes.Find("Town")!.Roots.Select(root => root.Name));
+        Assert.All(Scenes.Find("Town")!.Roots, root => Assert.True(root.IsLive));
+
+        // A load before the last part builds the scene itself, and what was built ahead is not kept for the next one.
+        Scenes.Unload("Town");
+        Step();
+        ahead = Scenes.PrepareOverFrames("Town");
+        Assert.True(ahead.MoveNext());
+        Scenes.Load("Town");
+        Step();
+        Assert.False(ahead.MoveNext());
+        Scenes.Unload("Town");
+        Scenes.Load("Town");
+        Step();
+        Assert.Equal(4, builds);
+    });
+
+    [Fact]
     public void A_child_follows_its_parent_and_can_leave_it_without_moving() => Run(() =>
     {
         var parent = new Entity("parent").Spawn();

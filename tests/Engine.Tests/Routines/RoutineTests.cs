@@ -63,6 +63,24 @@ public class RoutineTests
     });
 
     [Fact]
+    public void Posted_calls_that_find_the_frame_long_wait_for_the_next_one_in_order() => Run(() =>
+    {
+        List<string> calls = [];
+        MainThread.Post(() => calls.Add("quick"));
+        MainThread.Post(() =>
+        {
+            calls.Add("slow");
+            Thread.Sleep(40);
+            MainThread.Post(() => calls.Add("posted meanwhile"));
+        });
+        MainThread.Post(() => calls.Add("after"));
+        Step();
+        Assert.Equal(["quick", "slow"], calls);
+        Step();
+        Assert.Equal(["quick", "slow", "after", "posted meanwhile"], calls);
+    });
+
+    [Fact]
     public void A_steady_frame_allocates_nothing() => Run(() =>
     {
         NewOwner().StartRoutine(Forever());

@@ -50,10 +50,10 @@ public sealed class Initialization : Component
             yield return null;
 
         loadingBar.FillAmount = 0.66f;
-        // The persistent scenes are built ahead, one a frame, so that the frame in which they load only wakes them.
+        // The persistent scenes are built ahead, a part a frame, so that the frame in which they load only wakes them.
         foreach (string scene in Resources.Require<SceneBundleManagerSettings>(SettingsPath).persistenceScenes)
         {
-            Scenes.Prepare(scene);
+            yield return Scenes.PrepareOverFrames(scene);
             yield return null;
         }
         yield return InitializeSystems();

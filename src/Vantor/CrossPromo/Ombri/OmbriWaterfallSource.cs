@@ -124,7 +124,8 @@ public sealed partial class OmbriWaterfallSource : IWaterfallsSource
 
     private async Task QueryForAdUnitsQueue(Uri address, QueuePayload payload)
     {
-        string body = Json.SerializeToString(payload);
+        // Writing the request, and the client's first steps with it, are left to a worker; the log stays on this thread.
+        string body = await Task.Run(() => Json.SerializeToString(payload));
         try
         {
             for (int attempt = 1; attempt <= Attempts && IsRunning; attempt++)
@@ -165,7 +166,7 @@ public sealed partial class OmbriWaterfallSource : IWaterfallsSource
     {
         try
         {
-            return await client.PostAsync(address, new JsonHttpContent(payload));
+            return await Task.Run(() => client.PostAsync(address, new JsonHttpContent(payload)));
         }
         catch (HttpRequestException)
         {
