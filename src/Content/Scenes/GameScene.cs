@@ -18,12 +18,18 @@ public static class GameScene
         yield return null;
 
         var game = new Entity("Game");
+        var sounds = BuildSoundPlayer(game.AddChild("Sounds"));
+        yield return null;
+
+        var traffic = Resources.Require<GlobalSettingsScriptable>("Settings/GlobalSettings");
+        yield return null;
+
         game.Add(new GameManager
         {
             m_GameCamera = rig.GetInChildren<Camera>()!,
-            m_AudioManager = BuildSoundPlayer(game.AddChild("Sounds")),
+            m_AudioManager = sounds,
             m_Inventory = new Inventory { InsuranceMaterial = Material.Transparent(Color.Hex(0xE4F4FF, alpha: 0.25f)) },
-            m_TrafficSettings = Resources.Require<GlobalSettingsScriptable>("Settings/GlobalSettings"),
+            m_TrafficSettings = traffic,
             FlagsSettings = Resources.Require<FlagsManagerScriptable>("Settings/Flags"),
         });
         game.Add(new FlagsManager());

@@ -37,7 +37,7 @@ internal sealed class DrawQueue : IDisposable
     /// <summary>Sends what is about to be drawn to the graphics card ahead of its first draw.</summary>
     public void Preload()
     {
-        while (MeshPreload.TryTake(out var mesh))
+        while (DrawPreload.TryTakeMesh(out var mesh))
             meshes.Get(mesh);
     }
 

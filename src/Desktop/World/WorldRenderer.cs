@@ -5,7 +5,7 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
 {
     private const int Samples = 4;
     private const int WarmUpCorner = 16;
-    private static readonly TimeSpan RoomyFrame = TimeSpan.FromMilliseconds(40);
+    private static readonly TimeSpan RoomyFrame = TimeSpan.FromMilliseconds(30);
 
     private readonly DrawQueue queue = new();
     private readonly GpuProgram sky = new("Sky");
@@ -17,6 +17,7 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
     private bool needsWarmUp;
     private int framesWithoutCamera;
     private bool isPrepared;
+    private int copiedQuarters;
 
     /// <summary>
     /// Has the driver make its copy out of a multisampled picture, which takes it as long as a few frames the first time:
@@ -25,14 +26,26 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
     public void PrepareBeforeFirstPicture()
     {
         using var samples = new DrawTarget(WarmUpCorner, WarmUpCorner, Samples);
-        Clear(samples.Framebuffer, WarmUpCorner, WarmUpCorner, default);
-        DrawTarget.Copy(samples.Framebuffer, 0, WarmUpCorner, WarmUpCorner);
+        CopyDrawn(samples, 0, WarmUpCorner, WarmUpCorner);
+    }
+
+    // Something is drawn, as a picture that is only cleared is copied another way.
+    private void CopyDrawn(DrawTarget samples, uint framebuffer, int width, int height)
+    {
+        Clear(samples.Framebuffer, width, height, default);
+        sky.Use();
+        sky.SetModel(Matrix4x4.Identity);
+        queue.Quad(Matrix4x4.Identity).Submit();
+        DrawTarget.Copy(samples.Framebuffer, framebuffer, width, height);
+        RestoreRaylibState();
     }
 
     /// <summary>Fills a framebuffer with the main camera's view, or with a plain colour when there is no camera.</summary>
     public void Draw(uint framebuffer, int width, int height, Color backdrop)
     {
         queue.Preload();
+        while (DrawPreload.TryTakeTexture(out var texture))
+            textures.GetMipmapped(texture);
         foreach (var camera in Camera.Live)
         {
             if (camera.Target is { } texture)
@@ -41,7 +54,7 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
 
         if (Camera.Main is not { } main)
         {
-            PrepareForCamera(width, height);
+            PrepareForCamera(framebuffer, width, height);
             Clear(framebuffer, width, height, backdrop);
         }
         else if (Quality.Current.SmoothEdges)
@@ -65,23 +78,32 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
 
     /// <summary>
     /// Before the first camera, on frames after the first picture that have room for it, one step a frame: makes the
-    /// shadow map, compiles the surface shaders one by one and makes the multisampled target, which the first frame of
-    /// the world would otherwise stop for, all at once.
+    /// shadow map, compiles the surface shaders one by one, makes the multisampled target and copies out of it, which the
+    /// first frame of the world would otherwise stop for, all at once.
     /// </summary>
-    private void PrepareForCamera(int width, int height)
+    private void PrepareForCamera(uint framebuffer, int width, int height)
     {
         if (++framesWithoutCamera == 1 || isPrepared || Time.SpentOnFrame > RoomyFrame)
             return;
         if (!ReferenceEquals(quality, Quality.Current))
-        {
             FollowQuality();
-        }
         else if (!painter!.CompileNext())
+            isPrepared = PrepareSmoothEdges(framebuffer, width, height);
+    }
+
+    // The multisampled target, then its first copies of the whole picture, a quarter more of it a frame, as the driver takes
+    // long over them too; the frame's own clearing then covers them. True when nothing is left to prepare.
+    private bool PrepareSmoothEdges(uint framebuffer, int width, int height)
+    {
+        if (!Quality.Current.SmoothEdges)
+            return true;
+        if (multisampled is null)
         {
-            if (Quality.Current.SmoothEdges)
-                Fitted(ref multisampled, width, height, Samples);
-            isPrepared = true;
+            Fitted(ref multisampled, width, height, Samples);
+            return false;
         }
+        CopyDrawn(multisampled, framebuffer, width, height * ++copiedQuarters / 4);
+        return copiedQuarters == 4;
     }
 
     private static DrawTarget Fitted(ref DrawTarget? target, int width, int height, int samples)
@@ -147,6 +169,9 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
     private void WarmUp()
     {
         var nothing = queue.Quad(Matrix4x4.CreateScale(0));
+        // The shadow map's too: the start's scenes cast no shadow, and the first level would pay for it.
+        queue.SceneryCasters.Add(nothing);
+        queue.Casters.Add(nothing);
         queue.Cutout.Add(nothing);
         queue.Blended.Add(nothing);
         queue.Blended.Add(nothing with { IsAdditive = true });

@@ -42,7 +42,7 @@ public static class GameLoop
         Lifecycle.LateUpdates.Run();
         Lifecycle.DestroyDoomed();
         draw?.Invoke();
-        MeshPreload.EndFrame();
+        DrawPreload.EndFrame();
         Routines.Resume(atEndOfFrame: true);
     }
 

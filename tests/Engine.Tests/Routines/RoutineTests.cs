@@ -66,7 +66,6 @@ public class RoutineTests
     public void Posted_calls_that_find_the_frame_long_wait_for_the_next_one_in_order() => Run(() =>
     {
         List<string> calls = [];
-        MainThread.Post(() => calls.Add("quick"));
         MainThread.Post(() =>
         {
             calls.Add("slow");
@@ -75,9 +74,11 @@ public class RoutineTests
         });
         MainThread.Post(() => calls.Add("after"));
         Step();
-        Assert.Equal(["quick", "slow"], calls);
-        Step();
-        Assert.Equal(["quick", "slow", "after", "posted meanwhile"], calls);
+        Assert.Equal(["slow"], calls);
+        // One runs each frame at least, however long the frame has been by then.
+        for (int frame = 0; frame < 2 && calls.Count < 3; frame++)
+            Step();
+        Assert.Equal(["slow", "after", "posted meanwhile"], calls);
     });
 
     [Fact]

@@ -110,7 +110,7 @@ public sealed partial class SceneBundleManager
         CollectGarbage();
         yield return null;
         if (nextLevel is { } level)
-            MeshPreload.Ask(level);
+            DrawPreload.Ask(level);
         yield return null;
         GameLog.Guard(AssignActiveSceneAndReleaseMemory);
         (loadingProgress, isLoading) = (1, false);

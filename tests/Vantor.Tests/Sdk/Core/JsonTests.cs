@@ -15,6 +15,7 @@ public class JsonTests
     [InlineData(" [ ] trailing", "[]")]
     [InlineData("""[1, {"a": null}, "3", true,]""", """[1,"3",true,{"a":null}]""")]
     [InlineData("""{"a\/b": "\u00e9\n\"\u200f", "n": -0.5E-3}""", """{"a/b":"é\n\"\u200f","n":-0.5E-3}""")]
+    [InlineData("""{"plain": "x", "late": "abc\"d", "": ""}""", """{"plain":"x","late":"abc\"d","":""}""")]
     public void TextSurvivesTheTree(string text, string written) =>
         Assert.Equal(written, Json.GetJsonFromPropertyTree(Json.GetPropertyTreeFromJson(text)));
 

@@ -6,13 +6,29 @@ namespace Vantor.Serialization.Json;
 /// <summary>What one reading remembers from object to object.</summary>
 public sealed class DeserializationArgs
 {
-    private readonly Dictionary<Type, List<FieldInfo>> fieldCache = [];
+    private readonly Dictionary<Type, FieldKeys> fieldCache = [];
 
+    /// <summary>As <see cref="JsonUtility.FindField"/>, with each type's fields and their keys looked up once a reading.</summary>
     internal FieldInfo? FindField(Type type, string key)
     {
-        if (!fieldCache.TryGetValue(type, out var fields))
-            fieldCache[type] = fields = JsonUtility.GetSerializableFields(type);
-        return JsonUtility.FindField(fields, key);
+        if (!fieldCache.TryGetValue(type, out var keys))
+            fieldCache[type] = keys = new FieldKeys(JsonUtility.GetSerializableFields(type));
+        return keys.ByName.GetValueOrDefault(key) ?? keys.ByKey.GetValueOrDefault(key);
+    }
+
+    // The first field of each name, and of each key, in the order of the list.
+    private sealed class FieldKeys
+    {
+        public readonly Dictionary<string, FieldInfo> ByName = [], ByKey = [];
+
+        public FieldKeys(List<FieldInfo> fields)
+        {
+            foreach (var field in fields)
+            {
+                ByName.TryAdd(field.Name, field);
+                ByKey.TryAdd(JsonUtility.KeyOf(field), field);
+            }
+        }
     }
 }
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 
@@ -7,6 +8,7 @@ namespace Vantor.Serialization.Json;
 public sealed class JsonParser
 {
     private const int MaxDepth = 256;
+    private static readonly SearchValues<char> QuoteOrEscape = SearchValues.Create("\"\\");
 
     private readonly string json;
     private int position;
@@ -129,6 +131,13 @@ public sealed class JsonParser
 
     private string ReadString()
     {
+        // Most strings hold no escape and are taken whole.
+        int start = position + 1, end = start + json.AsSpan(start).IndexOfAny(QuoteOrEscape);
+        if (end >= start && json[end] == '"')
+        {
+            position = end + 1;
+            return json[start..end];
+        }
         var text = new StringBuilder();
         for (position++; Current != '"'; position++)
             text.Append(Current == '\\' ? ReadEscape() : Current);
