@@ -5,17 +5,17 @@ internal sealed unsafe class SurfacePainter(QualityLevel quality, TextureCache t
 {
     private const int PictureUnit = 0, ShadowUnit = 1, CloudUnit = 2;
 
-    private const int Opaque = 0, Cutout = 1, Blended = 2;
+    private const int OpaqueKind = 0, CutoutKind = 1, BlendedKind = 2;
     private static readonly (bool Textured, bool Cutout)[] Kinds = [(false, false), (true, true), (true, false)];
 
     // Compiled at their first use, or one at a time ahead of it.
     private readonly GpuProgram?[] programs = new GpuProgram?[Kinds.Length];
 
-    private GpuProgram opaque => Program(Opaque);
+    private GpuProgram Opaque => Program(OpaqueKind);
 
-    private GpuProgram cutout => Program(Cutout);
+    private GpuProgram Cutout => Program(CutoutKind);
 
-    private GpuProgram blended => Program(Blended);
+    private GpuProgram Blended => Program(BlendedKind);
 
     /// <summary>Compiles one shader that is not compiled yet, for a frame that has room for it; false once all are.</summary>
     public bool CompileNext()
@@ -35,7 +35,7 @@ internal sealed unsafe class SurfacePainter(QualityLevel quality, TextureCache t
         float vignette = PostEffectLayer.EffectOn<Vignette>(camera)?.Strength ?? 0;
         var (cloudPlace, cloudStrength) = BindClouds();
         Gl.Bind(ShadowUnit, shadows?.Texture ?? 0);
-        foreach (var program in (ReadOnlySpan<GpuProgram>)[opaque, cutout, blended])
+        foreach (var program in (ReadOnlySpan<GpuProgram>)[Opaque, Cutout, Blended])
         {
             program.Use();
             program.Set("viewProjection", view.ToClip);
@@ -52,15 +52,15 @@ internal sealed unsafe class SurfacePainter(QualityLevel quality, TextureCache t
 
     public void PaintOpaque(DrawQueue queue)
     {
-        Paint(opaque, queue.Opaque);
-        Paint(cutout, queue.Cutout);
+        Paint(Opaque, queue.Opaque);
+        Paint(Cutout, queue.Cutout);
     }
 
     public void PaintBlended(DrawQueue queue)
     {
         Gl.Enable(Gl.Blend);
         Gl.DepthMask(0);
-        Paint(blended, queue.Blended);
+        Paint(Blended, queue.Blended);
         Gl.DepthMask(1);
         Gl.Bind(ShadowUnit, 0);
     }
@@ -107,9 +107,9 @@ internal sealed unsafe class SurfacePainter(QualityLevel quality, TextureCache t
         for (int i = 0; i < list.Count; i++)
         {
             ref readonly var draw = ref list[i];
-            if (program != opaque)
+            if (program != Opaque)
                 Gl.Bind(PictureUnit, textures.GetMipmapped(draw.Texture ?? Shapes.White));
-            if (program == blended)
+            if (program == Blended)
                 Gl.BlendFunc(Gl.SourceAlpha, draw.IsAdditive ? Gl.One : Gl.OneMinusSourceAlpha);
             program.SetModel(draw.Model);
             program.Set("tint", draw.Tint);

@@ -5,7 +5,7 @@ namespace Orvanta.Engine;
 /// <summary>The thread that runs the frames. Tasks awaited on it resume on it, in a later pass of the frame.</summary>
 public static class MainThread
 {
-    private static readonly TimeSpan LongFrame = TimeSpan.FromMilliseconds(30);
+    private static readonly TimeSpan LongFrame = TimeSpan.FromMilliseconds(50);
     private static readonly ConcurrentQueue<Action> Posted = [];
     private static int threadId;
 

@@ -69,7 +69,7 @@ public class RoutineTests
         MainThread.Post(() =>
         {
             calls.Add("slow");
-            Thread.Sleep(40);
+            Thread.Sleep(60);
             MainThread.Post(() => calls.Add("posted meanwhile"));
         });
         MainThread.Post(() => calls.Add("after"));

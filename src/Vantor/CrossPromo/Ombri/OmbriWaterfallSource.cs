@@ -124,10 +124,11 @@ public sealed partial class OmbriWaterfallSource : IWaterfallsSource
 
     private async Task QueryForAdUnitsQueue(Uri address, QueuePayload payload)
     {
-        // Writing the request, and the client's first steps with it, are left to a worker; the log stays on this thread.
-        string body = await Task.Run(() => Json.SerializeToString(payload));
         try
         {
+            // The request's text, kept for the log, and the client's first steps with each attempt are left to a worker;
+            // the log stays on this thread.
+            string body = await Task.Run(() => Json.SerializeToString(payload));
             for (int attempt = 1; attempt <= Attempts && IsRunning; attempt++)
             {
                 Log.Info($"Querying {address} on attempt {attempt} of {Attempts}");

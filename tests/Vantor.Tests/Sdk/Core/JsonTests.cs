@@ -64,6 +64,9 @@ public class JsonTests
         Assert.Equal((7, Size.Two, 'A', 6), (record.number, record.named, record.letter, record.grid![1, 2]));
         Assert.Equal(text, Json.SerializeToString(record));
         Assert.Equal(8, Json.DeserializeFromString<Record>("""{"number":8,"unknown":{}}""")!.number);
+        // A field's own name comes before another field's mark.
+        var crossed = Json.DeserializeFromString<Crossed>("""{"b":2}""")!;
+        Assert.Equal((0, 2), (crossed.a, crossed.b));
     }
 
     [Fact]
@@ -106,6 +109,12 @@ public class JsonTests
     public sealed class Circle : IShape
     {
         public float radius;
+    }
+
+    public sealed class Crossed
+    {
+        [SerializeToJsonAs("b")] public int a;
+        public int b;
     }
 
     public sealed class Record
